@@ -1,0 +1,59 @@
+namespace Tautline.Engine.Audio;
+
+/// <summary>Sums what is playing into stereo samples, turning a loud moment down instead of letting it clip.</summary>
+public sealed class Mixer
+{
+    public const int SampleRate = 44100;
+
+    private const float Ceiling = 0.95f;
+    private const float Recovery = 4f / SampleRate;
+
+    private readonly List<Voice> voices = [];
+    private readonly bool hasOutput;
+    private float headroom = 1;
+
+    internal Mixer(bool hasOutput) => this.hasOutput = hasOutput;
+
+    /// <summary>A source began a clip, muted or not.</summary>
+    public event Action<AudioSource, AudioClip>? Started;
+
+    /// <summary>Fills the buffer with the next frames, left in X and right in Y.</summary>
+    public void Mix(Span<Vector2> output)
+    {
+        output.Clear();
+        foreach (Voice voice in voices)
+            voice.AddTo(output);
+        foreach (ref Vector2 frame in output)
+        {
+            float peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
+            headroom = MathF.Min(MathF.Min(1, headroom + Recovery), Ceiling / peak);
+            frame *= headroom;
+        }
+    }
+
+    internal Voice Start(AudioSource source, AudioClip clip, bool loop)
+    {
+        if (hasOutput)
+            clip.Prepare();
+        var voice = new Voice(source, clip, loop);
+        voices.Add(voice);
+        Started?.Invoke(source, clip);
+        return voice;
+    }
+
+    internal void Stop(AudioSource source)
+    {
+        foreach (Voice voice in voices)
+        {
+            if (voice.Source == source)
+                voice.Stop();
+        }
+    }
+
+    internal void Tick()
+    {
+        for (int i = 0; !hasOutput && i < voices.Count; i++)
+            voices[i].Skip(Time.Tick);
+        voices.RemoveAll(static voice => voice.IsSilent);
+    }
+}

@@ -1,0 +1,53 @@
+namespace Tautline.Engine.Audio;
+
+/// <summary>One clip being played.</summary>
+internal sealed class Voice(AudioSource source, AudioClip clip, bool loop)
+{
+    /// <summary>Volume moves at most this much a sample, so that muting and stopping do not click.</summary>
+    private const float Glide = 1f / 256;
+
+    private double position;
+    private float gain = source.Mute ? 0 : source.Volume;
+
+    public AudioSource Source => source;
+
+    public bool Ended { get; private set; }
+
+    public bool IsSilent => Ended && (gain == 0 || position >= clip.Frames);
+
+    public void Stop() => Ended = true;
+
+    /// <summary>Lets time pass without a sound being made.</summary>
+    public void Skip(float seconds)
+    {
+        gain = 0;
+        Advance(seconds * clip.SampleRate * source.Pitch);
+    }
+
+    public void AddTo(Span<Vector2> output)
+    {
+        double step = (double)clip.SampleRate / Mixer.SampleRate * source.Pitch;
+        float goal = source.Mute || Ended ? 0 : source.Volume;
+        for (int i = 0; i < output.Length && position < clip.Frames; i++)
+        {
+            int frame = (int)position;
+            int next = frame + 1 < clip.Frames ? frame + 1 : loop ? 0 : frame;
+            if (Math.Max(frame, next) >= clip.DecodedFrames)
+                return;
+            gain += Math.Clamp(goal - gain, -Glide, Glide);
+            output[i] += Vector2.Lerp(clip.Frame(frame), clip.Frame(next), (float)(position - frame)) * gain;
+            Advance(step);
+        }
+    }
+
+    private void Advance(double frames)
+    {
+        position += frames;
+        if (position < clip.Frames)
+            return;
+        if (loop)
+            position %= clip.Frames;
+        else
+            Ended = true;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Tautline.Engine;
+
+/// <summary>What a world is given by whoever runs it: the window, a test or a tool.</summary>
+public sealed record Host
+{
+    /// <summary>Where saves, settings and logs go.</summary>
+    public required string DataFolder { get; init; }
+
+    public required ulong Seed { get; init; }
+
+    /// <summary>The calendar; gameplay never reads it.</summary>
+    public required TimeProvider Calendar { get; init; }
+
+    /// <summary>True when someone will pull samples from the mixer. Otherwise no clip is ever decoded.</summary>
+    public bool HasAudioOutput { get; init; }
+
+    public Action<LogLevel, string>? Log { get; init; }
+
+    public Action? Vibrate { get; init; }
+}

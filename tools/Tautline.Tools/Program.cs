@@ -1,0 +1,27 @@
+using Tautline.Tools.Sheets;
+
+const string Usage = """
+    Tools for whoever works on Tautline.
+
+      sheets DIR [FILTER]   PNGs of the game's content; only those whose name contains FILTER
+    """;
+
+try
+{
+    return args switch
+    {
+        ["sheets", var folder] => SheetsVerb.Run(folder, string.Empty),
+        ["sheets", var folder, var filter] => SheetsVerb.Run(folder, filter),
+        _ => Fail(Usage),
+    };
+}
+catch (ContentException error)
+{
+    return Fail(error.Message);
+}
+
+static int Fail(string message)
+{
+    Console.Error.WriteLine(message);
+    return 1;
+}
