@@ -1,0 +1,111 @@
+using Tautline.Game;
+
+namespace Tautline.Tests.Saving;
+
+public sealed class PlayerTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("tautline-").FullName;
+    private readonly List<string> errors = [];
+    private World? world;
+
+    private static int Gold
+    {
+        get => Player.instance.playerData.item[ItemID.gold];
+        set => Player.instance.playerData.item[ItemID.gold] = value;
+    }
+
+    private string SaveFile => Path.Combine(folder, SaveSystem.FileName);
+
+    public void Dispose()
+    {
+        world?.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void A_restart_keeps_what_was_saved_and_nothing_else()
+    {
+        Launch();
+        Assert.Equal(1, world!.Preferences.Get("landau", 0));
+        PlayerData before = Player.instance.playerData;
+        Gold = 50;
+        Player.instance.gameMode = GameMode.Event;
+        Player.instance.SavePlayer();
+        Assert.NotSame(before, Player.instance.playerData);
+        Gold = 60;
+
+        Launch();
+        Assert.Equal((50, GameMode.None), (Gold, Player.instance.gameMode));
+        Assert.Empty(errors);
+    }
+
+    [Fact]
+    public void A_save_is_loaded_even_when_the_first_run_marker_is_lost()
+    {
+        PlayerData data = PlayerData.FirstRun();
+        data.item[ItemID.gold] = 70;
+        SaveSystem.WriteTo(folder, data);
+        Launch();
+        Assert.Equal(70, Gold);
+    }
+
+    [Fact]
+    public void A_damaged_save_is_kept_aside_and_play_starts_afresh()
+    {
+        File.WriteAllText(SaveFile, "not a save");
+        Launch();
+        Assert.Equal("not a save", File.ReadAllText(SaveFile + ".bad"));
+        Assert.Equal(1, SaveSystem.ReadFrom(folder).item[ItemID.level]);
+        Assert.Contains("player.fun.bad", Assert.Single(errors));
+    }
+
+    [Fact]
+    public void A_save_that_has_gone_missing_is_reported()
+    {
+        Launch();
+        File.Delete(SaveFile);
+        Launch();
+        Assert.Equal("Save file not found in" + SaveFile, Assert.Single(errors));
+        Assert.Equal(0, Gold);
+    }
+
+    [Theory]
+    [InlineData(80, true)]
+    [InlineData(-1, false)]
+    public void A_write_that_fails_or_is_refused_keeps_the_live_record_and_the_old_file(int gold, bool blockWriting)
+    {
+        Launch();
+        if (blockWriting)
+            Directory.CreateDirectory(SaveFile + ".tmp");
+        Gold = gold;
+        Player.instance.SavePlayer();
+        Assert.Equal((gold, 0), (Gold, SaveSystem.ReadFrom(folder).item[ItemID.gold]));
+        Assert.Single(errors);
+    }
+
+    [Fact]
+    public void The_game_runs_from_memory_when_its_folder_cannot_be_written()
+    {
+        // Permissions do not stop an administrator, but nobody can make a folder inside a file.
+        File.WriteAllText(SaveFile, "");
+        Launch(Path.Combine(SaveFile, "data"));
+        Gold = 90;
+        Player.instance.SavePlayer();
+        Assert.Equal(90, Gold);
+        Assert.All(errors, error => Assert.StartsWith("Could not write", error));
+        Assert.NotEmpty(errors);
+    }
+
+    private void Launch(string? dataFolder = null)
+    {
+        world?.Dispose();
+        world = new World(new Host
+        {
+            DataFolder = dataFolder ?? folder,
+            Seed = 1,
+            Calendar = TimeProvider.System,
+            Log = (_, message) => errors.Add(message),
+        });
+        SceneObject.Instantiate(root => root.Add(new Player()));
+    }
+}
