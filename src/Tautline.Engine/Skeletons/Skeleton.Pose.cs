@@ -47,8 +47,10 @@ public sealed partial class Skeleton
         return places[bone] * rig.ToUnits * Object.ToWorld;
     }
 
+    /// <summary>The animation's own pose. A cross-fade is cut short, or a rag-doll would keep the pose that it died in.</summary>
     internal BonePose[] CopyPose()
     {
+        (fadeLeft, posed) = (0, false);
         Pose();
         return [.. pose];
     }
@@ -108,8 +110,13 @@ public sealed partial class Skeleton
             AddOverlay(Overlay);
         for (int i = 0; fadeLeft > 0 && i < pose.Length; i++)
         {
-            float turn = Maths.DeltaAngle(pose[i].Rotation, fadingFrom[i].Rotation);
-            pose[i] = BonePose.Lerp(pose[i], fadingFrom[i] with { Rotation = pose[i].Rotation + turn }, fadeLeft / CrossFade);
+            // A bone that is keyed mirrored turns about at once: fading its scale through 0 would squash it flat.
+            BonePose from = fadingFrom[i] with
+            {
+                Rotation = pose[i].Rotation + Maths.DeltaAngle(pose[i].Rotation, fadingFrom[i].Rotation),
+                Scale = Vector2.CopySign(fadingFrom[i].Scale, pose[i].Scale),
+            };
+            pose[i] = BonePose.Lerp(pose[i], from, fadeLeft / CrossFade);
         }
 
         if (aimTarget.Exists() && Matrix3x2.Invert(rig.ToUnits * Object.ToWorld, out Matrix3x2 toRig))
