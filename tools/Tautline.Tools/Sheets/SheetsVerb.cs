@@ -16,6 +16,7 @@ public static class SheetsVerb
     [
         .. ArtSheets.All,
         .. RigSheets.All,
+        .. ScenerySheets.All,
     ];
 
     public static int Run(string folder, string filter)
