@@ -1,9 +1,11 @@
 using Tautline.Tools.Sheets;
+using Tautline.Tools.Sounds;
 
 const string Usage = """
     Tools for whoever works on Tautline.
 
       sheets DIR [FILTER]   PNGs of the game's content; only those whose name contains FILTER
+      sounds [FILTER]       renders content/sounds anew; run it from the repository's root, with oggenc installed
     """;
 
 try
@@ -12,6 +14,8 @@ try
     {
         ["sheets", var folder] => SheetsVerb.Run(folder, string.Empty),
         ["sheets", var folder, var filter] => SheetsVerb.Run(folder, filter),
+        ["sounds"] => SoundsVerb.Run(string.Empty),
+        ["sounds", var filter] => SoundsVerb.Run(filter),
         _ => Fail(Usage),
     };
 }

@@ -6,29 +6,23 @@ public sealed class Mixer
     public const int SampleRate = 44100;
 
     private const float Ceiling = 0.95f;
-    private const float Recovery = 4f / SampleRate;
 
     private readonly List<Voice> voices = [];
     private readonly bool hasOutput;
-    private float headroom = 1;
+    private readonly Limiter limiter = new(Ceiling);
 
     internal Mixer(bool hasOutput) => this.hasOutput = hasOutput;
 
     /// <summary>A source began a clip, muted or not.</summary>
     public event Action<AudioSource, AudioClip>? Started;
 
-    /// <summary>Fills the buffer with the next frames, left in X and right in Y.</summary>
+    /// <summary>Fills the buffer with the next frames, left in X and right in Y. Call it on the thread that ticks the world.</summary>
     public void Mix(Span<Vector2> output)
     {
         output.Clear();
         foreach (Voice voice in voices)
             voice.AddTo(output);
-        foreach (ref Vector2 frame in output)
-        {
-            float peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
-            headroom = MathF.Min(MathF.Min(1, headroom + Recovery), Ceiling / peak);
-            frame *= headroom;
-        }
+        limiter.Apply(output);
     }
 
     internal Voice Start(AudioSource source, AudioClip clip, bool loop)
