@@ -2,7 +2,7 @@ using NVorbis;
 
 namespace Tautline.Engine.Audio;
 
-/// <summary>An Ogg file of <c>content/sounds</c>. It is decoded off the main thread, and can be played while that goes on.</summary>
+/// <summary>An Ogg file of <c>content/sounds</c>. It is decoded off the main thread, and can be played meanwhile.</summary>
 public sealed class AudioClip
 {
     private static readonly Dictionary<string, AudioClip?> Loaded = [];
@@ -32,6 +32,9 @@ public sealed class AudioClip
 
     internal int DecodedFrames => decodedFrames;
 
+    /// <summary>Why the rest of the clip will never be decoded, if something went wrong.</summary>
+    internal Exception? Failure => decoding?.Exception?.InnerException;
+
     /// <summary>The clip at a resource path, or null when there is none.</summary>
     public static AudioClip? Find(string path)
     {
@@ -44,7 +47,8 @@ public sealed class AudioClip
     /// <summary>Begins to decode, unless that has begun already.</summary>
     public Task Prepare() => decoding ??= Task.Run(Decode);
 
-    internal Vector2 Frame(int index) => new Vector2(samples[index * Channels], samples[(index * Channels) + Channels - 1]) / short.MaxValue;
+    internal Vector2 Frame(int index) =>
+        new Vector2(samples[index * Channels], samples[(index * Channels) + Channels - 1]) / short.MaxValue;
 
     private void Decode()
     {

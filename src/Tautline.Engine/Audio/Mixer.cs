@@ -16,7 +16,7 @@ public sealed class Mixer
     /// <summary>A source began a clip, muted or not.</summary>
     public event Action<AudioSource, AudioClip>? Started;
 
-    /// <summary>Fills the buffer with the next frames, left in X and right in Y. Call it on the thread that ticks the world.</summary>
+    /// <summary>Fills the buffer with the next frames, left in X and right in Y. Only for the world's own thread.</summary>
     public void Mix(Span<Vector2> output)
     {
         output.Clear();
@@ -46,8 +46,14 @@ public sealed class Mixer
 
     internal void Tick()
     {
-        for (int i = 0; !hasOutput && i < voices.Count; i++)
-            voices[i].Skip(Time.Tick);
+        foreach (Voice voice in voices)
+        {
+            if (hasOutput)
+                voice.GiveUpIfDamaged();
+            else
+                voice.Skip(Time.Tick);
+        }
+
         voices.RemoveAll(static voice => voice.IsSilent);
     }
 }

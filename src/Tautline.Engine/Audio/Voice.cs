@@ -7,7 +7,9 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool loop)
     private const float Glide = 1f / 256;
 
     private double position;
-    private float gain = source.Mute ? 0 : source.Volume;
+
+    // A loop begins in mid-wave, so it glides in; a one-shot keeps its attack.
+    private float gain = source.Mute || loop ? 0 : source.Volume;
 
     public AudioSource Source => source;
 
@@ -16,6 +18,16 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool loop)
     public bool IsSilent => Ended && (gain == 0 || position >= clip.Frames);
 
     public void Stop() => Ended = true;
+
+    /// <summary>A damaged clip would keep its voice waiting for samples for ever.</summary>
+    public void GiveUpIfDamaged()
+    {
+        if (clip.Failure is not { } failure)
+            return;
+        Log.Error($"The sound {clip.Path} cannot be decoded: {failure.Message}");
+        Ended = true;
+        gain = 0;
+    }
 
     /// <summary>Lets time pass without a sound being made.</summary>
     public void Skip(float seconds)

@@ -8,14 +8,14 @@ namespace Tautline.Tools.Sounds;
 /// <summary>Writes Ogg Vorbis files through the program <c>oggenc</c>.</summary>
 internal static class OggEncoder
 {
-    public static void Write(string file, Signal[] channels)
+    public static void Write(string file, Signal[] channels, int quality)
     {
         var samples = new short[channels[0].Length * channels.Length];
         for (int i = 0; i < samples.Length; i++)
             samples[i] = (short)MathF.Round(channels[i % channels.Length][i / channels.Length] * short.MaxValue);
 
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        using Process encoder = Start(file, channels.Length);
+        using Process encoder = Start(file, channels.Length, quality);
         using (Stream input = encoder.StandardInput.BaseStream)
             input.Write(MemoryMarshal.AsBytes(samples.AsSpan()));
         encoder.WaitForExit();
@@ -23,11 +23,14 @@ internal static class OggEncoder
             throw new ContentException(file, $"oggenc ended with code {encoder.ExitCode}");
     }
 
-    private static Process Start(string file, int channels)
+    private static Process Start(string file, int channels, int quality)
     {
         // Left alone, the encoder draws a serial number, and the same sound would give a different file each time.
         string[] arguments =
-            ["--quiet", "--raw", $"--raw-chan={channels}", $"--raw-rate={Signal.Rate}", "--quality=5", "--serial=1", "-o", file, "-"];
+        [
+            "--quiet", "--serial=1", $"--quality={quality}", $"--output={file}",
+            "--raw", $"--raw-chan={channels}", $"--raw-rate={Signal.Rate}", "-",
+        ];
         try
         {
             return Process.Start(new ProcessStartInfo("oggenc", arguments) { RedirectStandardInput = true })!;

@@ -14,6 +14,9 @@ public sealed class Recipe
 
     public string Path { get; }
 
+    /// <summary>On the encoder's scale, which ends at 10.</summary>
+    public int Quality { get; private init; } = 5;
+
     public static Recipe Effect(string path, Loudness loudness, Func<Signal> make) =>
         new(path, () => [Mastering.Effect(make(), loudness)]);
 
@@ -21,9 +24,13 @@ public sealed class Recipe
     public static IEnumerable<Recipe> Variants(string prefix, Loudness loudness, params Func<Signal>[] takes) =>
         takes.Select((take, index) => Effect($"{prefix}{index + 1}", loudness, take));
 
-    /// <summary>A steady sound that repeats every so many seconds. <paramref name="make"/> is told the length it must fill.</summary>
+    /// <summary>A steady sound that repeats every so many seconds. Its maker is told the length it must fill.</summary>
     public static Recipe Loop(string path, double seconds, Func<double, Signal> make) => new(path, () =>
-        Mastering.Loop([make(seconds + LoopOverlap).Fade(LoopOverlap, LoopOverlap)], seconds, (int)Loudness.Hum));
+        Mastering.Loop([make(seconds + LoopOverlap).Fade(LoopOverlap, LoopOverlap)], seconds, (int)Loudness.Hum))
+    {
+        // The encoder's errors do not meet at the seam, and a hum has no drum beat there to hide them.
+        Quality = 10,
+    };
 
     /// <summary>Stereo music that loops, as loud as all other music when its source plays it at the given volume.</summary>
     public static Recipe Theme(string path, double playedAt, Func<Song> compose) => new(path, () =>

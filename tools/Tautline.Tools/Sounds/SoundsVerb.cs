@@ -34,7 +34,7 @@ public static class SoundsVerb
         foreach (Recipe recipe in Recipes.Where(recipe => recipe.Path.Contains(filter, StringComparison.Ordinal)))
         {
             string file = $"{Folder}/{recipe.Path}.ogg";
-            OggEncoder.Write(file, recipe.Render());
+            OggEncoder.Write(file, recipe.Render(), recipe.Quality);
             sizes.Add(new FileInfo(file).Length);
             Console.WriteLine(file);
         }

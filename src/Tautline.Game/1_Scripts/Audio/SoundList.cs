@@ -1,6 +1,6 @@
 namespace Tautline.Game;
 
-/// <summary>The resource paths of all sounds. A sound with variants is a prefix, to which the caller appends a number from 1.</summary>
+/// <summary>The resource paths of all sounds. A sound with variants is a prefix: the caller appends a number from 1.</summary>
 public static class SoundList
 {
     // Music

@@ -18,7 +18,8 @@ public sealed class Curve(Func<double, double> hertz)
     });
 
     /// <summary>Jumps most of the way at once and then settles, as the pitch of a drum does.</summary>
-    public static Curve Settle(double from, double to, double seconds) => new(time => to + ((from - to) * Math.Exp(-3 * time / seconds)));
+    public static Curve Settle(double from, double to, double seconds) =>
+        new(time => to + ((from - to) * Math.Exp(-3 * time / seconds)));
 
     /// <summary>Adds a vibrato, whose depth is a share of the frequency.</summary>
     public Curve Wobble(double rate, double depth) => new(time => this[time] * (1 + (depth * Math.Sin(Math.Tau * rate * time))));

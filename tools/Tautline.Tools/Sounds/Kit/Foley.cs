@@ -16,15 +16,16 @@ internal static class Foley
         Noise(seconds).BandPass(Glide(seconds, colours), 2.5).LowPass(7000).Swell(crest).Full();
 
     public static Signal Wood(double pitch, double seconds = 0.1) =>
-        (Ring(pitch, seconds, [1, 1.58, 2.41, 3.37, 4.9], 0.6) + (Snap(pitch * 3, seconds / 3) * 0.6)).Full();
+        (Ring(pitch, seconds, [1, 1.58, 2.41, 3.37, 4.9], 0.6) + Snap(pitch * 3, seconds / 3) * 0.6).Full();
 
     public static Signal Metal(Curve pitch, double seconds) =>
-        (Ring(pitch, seconds, [1, 1.47, 2.09, 2.56, 3.43, 4.17, 5.62, 7.31], 0.7) + (Snap(3500, 0.015) * 0.4)).Full();
+        (Ring(pitch, seconds, [1, 1.47, 2.09, 2.56, 3.43, 4.17, 5.62, 7.31], 0.7) + Snap(3500, 0.015) * 0.4).Full();
 
     public static Signal Glass(double pitch, double seconds) => Ring(pitch, seconds, [1, 1.71, 2.32, 3.09], 0.7);
 
     /// <summary>A cast bell, with the minor third that makes it sound grave.</summary>
-    public static Signal Bell(Curve pitch, double seconds) => Ring(pitch, seconds, [0.5, 1, 1.007, 1.2, 1.5, 2, 2.67, 3.01, 4.07, 5.4], 0.8);
+    public static Signal Bell(Curve pitch, double seconds) =>
+        Ring(pitch, seconds, [0.5, 1, 1.007, 1.2, 1.5, 2, 2.67, 3.01, 4.07, 5.4], 0.8);
 
     public static Signal Chime(double pitch, double seconds) => Ring(pitch, seconds, [1, 2, 2.76, 5.4], 0.35);
 
@@ -37,7 +38,8 @@ internal static class Foley
     /// <summary>A plucked string or thread.</summary>
     public static Signal Twang(Curve pitch, double seconds) => Ring(pitch, seconds, [1, 2, 3, 4, 5, 6, 7, 8], 0.42);
 
-    public static Signal Spring(double from, double to, double seconds) => Twang(Glide(seconds, [from, to]).Wobble(23, 0.13), seconds);
+    public static Signal Spring(double from, double to, double seconds) =>
+        Twang(Glide(seconds, [from, to]).Wobble(23, 0.13), seconds);
 
     public static Signal Bubble(double pitch) => Sine(Glide(0.07, [pitch, pitch * 2.2]), 0.07).Decay(3);
 
@@ -45,24 +47,26 @@ internal static class Foley
         Noise(seconds).BandPass(Settle(colour * 1.3, colour * 0.7, seconds), 1.4).LowPass(9000).Swell(0.08).Decay(1.5).Full();
 
     public static Signal Whistle(Curve pitch, double seconds) =>
-        (Sine(pitch, seconds) + (Sine(pitch * 2, seconds) * 0.15) + (Noise(seconds).BandPass(pitch, 9).Full() * 0.5)).Swell(0.15).Full();
+        (Sine(pitch, seconds) + Sine(pitch * 2, seconds) * 0.15
+            + Noise(seconds).BandPass(pitch, 9).Full() * 0.5).Swell(0.15).Full();
 
     /// <summary>Wood or iron under strain: a run of slips, at the given rate, that rings the body.</summary>
     public static Signal Creak(Curve rate, double body, double seconds)
     {
         Signal slips = Saw(rate.Wobble(13, 0.12), seconds).HighPass(body);
-        return (slips.BandPass(body, 12) + (slips.BandPass(body * 2.3, 14) * 0.7)).Swell(0.4).Full();
+        return (slips.BandPass(body, 12) + slips.BandPass(body * 2.3, 14) * 0.7).Swell(0.4).Full();
     }
 
     /// <summary>A buzzing, spitting arc.</summary>
     public static Signal Arc(Curve pitch, double seconds) =>
-        (Saw(pitch.Wobble(47, 0.09), seconds) + (Noise(seconds).Flutter(pitch, 1) * 0.6)).HighPass(500).Drive(3).LowPass(5500).Full();
+        (Saw(pitch.Wobble(47, 0.09), seconds)
+            + Noise(seconds).Flutter(pitch, 1) * 0.6).HighPass(500).Drive(3).LowPass(5500).Full();
 
     /// <summary>A crack, a ball of fire that darkens as it spreads, and the shock under it.</summary>
     public static Signal Blast(double depth, double seconds)
     {
         Signal fire = Noise(seconds).LowPass(Glide(seconds, [depth * 70, depth * 16, depth * 7, depth * 4])).Flutter(27, 0.35);
-        return (fire.Decay(3).Full() + (Thump(depth, seconds * 0.6) * 0.6) + (Snap(2200, 0.06) * 0.5)).Drive(2);
+        return (fire.Decay(3).Full() + Thump(depth, seconds * 0.6) * 0.6 + Snap(2200, 0.06) * 0.5).Drive(2);
     }
 
     /// <summary>Pieces coming down, ever fewer and fainter, each at a pitch of its own.</summary>

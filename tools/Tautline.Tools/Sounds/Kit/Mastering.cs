@@ -41,7 +41,7 @@ internal static class Mastering
         return Signal.Of(length, i => signal[i]);
     }
 
-    /// <summary>What brings the loudest stretch of the given length to the level. Deep bass counts little, as it does to the ear.</summary>
+    /// <summary>What brings the loudest stretch of the given length to the level. As to the ear, bass counts little.</summary>
     private static double Gain(Signal signal, double seconds, double decibels)
     {
         Signal heard = signal.HighPass(100) + (signal.HighPass(2000) * 0.5);

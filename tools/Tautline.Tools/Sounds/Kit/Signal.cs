@@ -1,6 +1,6 @@
 namespace Tautline.Tools.Sounds.Kit;
 
-/// <summary>One channel of sound. Adding signals layers them, multiplying sets a level, and nothing changes one in place.</summary>
+/// <summary>One channel of sound. Adding signals layers them, multiplying sets a level; none changes in place.</summary>
 public sealed class Signal(float[] samples)
 {
     public const int Rate = Mixer.SampleRate;

@@ -21,14 +21,18 @@ internal static class EventTheme
 
     private static readonly Player Tiptoe = new(Pluck, 0.6, Pan: 0.15), Reed = new(Clarinet, 0.33, Pan: -0.1);
     private static readonly Player Vibes = new(Vibraphone, 0.4, Pan: 0.15, Reverb: 0.5);
-    private static readonly Player Chords = new(Vibraphone, 0.11, Pan: -0.5, Reverb: 0.5), Mist = new(Strings, 0.07, 0.5, 0.6, "D3");
+    private static readonly Player Chords = new(Vibraphone, 0.11, Pan: -0.5, Reverb: 0.5);
+    private static readonly Player Mist = new(Strings, 0.07, Pan: 0.5, Reverb: 0.6, Lowest: "D3");
     private static readonly Player Glint = new(MusicBox, 0.16, Pan: 0.6, Reverb: 0.9, Lowest: "D5");
     private static readonly Player Bass = new(UprightBass, 0.55, Reverb: 0.05, Lowest: "A1");
 
     public static Recipe Recipe => Recipe.Theme(SoundList.BackGroundMusicGameEvent, playedAt: 0.5, () => new Song(96, swing: 0.15)
-        .Section(CreepChords, [Tiptoe.Plays(Creep), Bass.Plays("1 . . 1 5 . . . | 1 . . 5 8 . 5 ."), Block.Plays("A5 D5 A5 D5"), .. Prowl])
-        .Section(CreepChords, [Reed.Plays(Creep), Bass.Plays("1 3 5 3 | 8 5 3 5"), Glint.Plays(". | . . . . . 8 5 3"), .. Prowl])
-        .Section(LookoutChords, [Vibes.Plays(Lookout), Bass.Plays("1 - 5 - 8 - 5 3"), Mist.Plays("#"), Hat.Plays(". o . o"), .. Prowl]));
+        .Section(CreepChords, [Tiptoe.Plays(Creep), Bass.Plays("1 . . 1 5 . . . | 1 . . 5 8 . 5 ."),
+            Block.Plays("A5 D5 A5 D5"), .. Prowl])
+        .Section(CreepChords, [Reed.Plays(Creep), Bass.Plays("1 3 5 3 | 8 5 3 5"),
+            Glint.Plays(". | . . . . . 8 5 3"), .. Prowl])
+        .Section(LookoutChords, [Vibes.Plays(Lookout), Bass.Plays("1 - 5 - 8 - 5 3"),
+            Mist.Plays("#"), Hat.Plays(". o . o"), .. Prowl]));
 
     private static Part[] Prowl =>
     [

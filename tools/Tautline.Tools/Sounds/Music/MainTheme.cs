@@ -33,7 +33,8 @@ internal static class MainTheme
 
     public static Recipe Recipe => Recipe.Theme(SoundList.BackGroundMusic, playedAt: 0.5, () => new Song(tempo: 124)
         .Section(VerseChords, [Mallets.Plays(Verse), Clock, .. Stroll])
-        .Section(VerseChords, [Pipe.Plays(Verse), Glitter.Plays("1 5 8 5 3 5 8 5"), Hat.Plays("o x o x o x o x"), Fill, .. Stroll])
+        .Section(VerseChords, [Pipe.Plays(Verse), Glitter.Plays("1 5 8 5 3 5 8 5"), Hat.Plays("o x o x o x o x"),
+            Fill, .. Stroll])
         .Section(ChorusChords, [Horns.Plays(Chorus), .. Swing])
         .Section(BridgeChords, Box.Plays(Bridge), Pad.Plays("#"), Bass.Plays("1 - - - - . 5 ."), Guitar.Plays("1 5 8 5"),
             Kick.Plays("x . o ."), Clock, Fill)

@@ -13,8 +13,10 @@ internal static class NewSkinTheme
         A5 - C6 - E6 - G6 E6 | F6 - - D6 A5 - C6 A5 | Bb5 - D6 - F6 - D6 Bb5 | C6 - - - G5 -  E5 G5
         """;
 
-    private static readonly Player Box = new(MusicBox, 0.36, Pan: 0.1, Reverb: 0.5), Pipe = new(Flute, 0.2, Pan: -0.2, Lowest: "A4");
-    private static readonly Player Harp = new(Pluck, 0.22, Pan: -0.5, Reverb: 0.5), Pad = new(Strings, 0.08, Pan: 0.4, Reverb: 0.6);
+    private static readonly Player Box = new(MusicBox, 0.36, Pan: 0.1, Reverb: 0.5);
+    private static readonly Player Pipe = new(Flute, 0.2, Pan: -0.2, Lowest: "A4");
+    private static readonly Player Harp = new(Pluck, 0.22, Pan: -0.5, Reverb: 0.5);
+    private static readonly Player Pad = new(Strings, 0.08, Pan: 0.4, Reverb: 0.6);
     private static readonly Player Glitter = new(MusicBox, 0.06, Pan: 0.7, Reverb: 0.9, Lowest: "F6");
     private static readonly Player Bass = new(RoundBass, 0.45, Reverb: 0, Lowest: "A1");
 

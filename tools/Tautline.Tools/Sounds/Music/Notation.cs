@@ -15,7 +15,7 @@ internal static class Notation
 
     public static double Hertz(int note) => 440 * Math.Pow(2, (note - 69) / 12.0);
 
-    /// <summary>The notes that a step stands for under a chord, for a player whose range begins at <paramref name="lowest"/>.</summary>
+    /// <summary>The notes that a step stands for under a chord, for a player with the given lowest note.</summary>
     public static int[] Notes(string step, string chord, string lowest)
     {
         int floor = Note(lowest);

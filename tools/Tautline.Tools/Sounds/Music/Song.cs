@@ -35,7 +35,8 @@ public sealed class Song(double tempo, double swing = 0)
     {
         Signal Bus(Func<Player, double> share) =>
             Signal.Arrange(played.Select(note => (note.Start, note.Sound, note.Level * share(note.Player))));
-        return Bus(player => Math.Sqrt(1 + (side * player.Pan))) + Bus(player => player.Reverb).Reflections(HallSeconds, 1.2 + (side * 0.07));
+        Signal direct = Bus(player => Math.Sqrt(1 + (side * player.Pan)));
+        return direct + Bus(player => player.Reverb).Reflections(HallSeconds, size: 1.2 + (side * 0.07));
     }
 
     private void PlayBar(Player player, string[] steps, string[] harmony)
