@@ -1,0 +1,91 @@
+namespace Tautline.Game;
+
+/// <summary>Draws a silk thread: thrown as a wave that dies down, then taut from the hand to the wall.</summary>
+public sealed class DrawPlayerController : Component
+{
+    private const int Resolution = 500;
+    private const int WaveCount = 4;
+    private const float WobbleCount = 0.4f;
+    private const float WaveSize = 0.5f;
+    private const float AnimSpeed = 20;
+    private const float Beat = 0.02f;
+
+    public required LineStrip line;
+    public SpriteRenderer silkBlob = null!;
+
+    private Vector2 posLine_End;
+    private WallController? wallControllerLine;
+    private Routine? throwing;
+
+    /// <summary>True while the thread is being thrown.</summary>
+    private bool isCkeck;
+
+    public void On_LineRenderer(Vector2 posEnd, WallController? wallController)
+    {
+        SoundManager.Instance.PlayVariant(SoundList.Throw, SoundList.ThrowCount);
+        On_LineRendererEnemyPVP(posEnd, wallController);
+    }
+
+    public void On_LineRendererEnemyPVP(Vector2 posEnd, WallController? wallController)
+    {
+        wallControllerLine = wallController;
+        throwing?.Stop();
+        throwing = StartRoutine(AnimateRope(posEnd));
+    }
+
+    /// <summary>Gathers the thread into the hand.</summary>
+    public void LineCount() => line.Points.Fill(Position);
+
+    public void LineMoveToPlayer()
+    {
+        if (isCkeck)
+            return;
+        LineCount();
+        line.Points[^1] = posLine_End;
+    }
+
+    public void LineColor(float color) => line.Alpha = silkBlob.Alpha = color;
+
+    protected override void OnEnable() => line.PointCount = Resolution;
+
+    private IEnumerator<Wait> AnimateRope(Vector2 target)
+    {
+        silkBlob.Object.SetActive(false);
+        isCkeck = true;
+        yield return Wait.Seconds(Beat);
+        for (float progress = 0; progress <= 1;)
+        {
+            progress += Time.Delta * AnimSpeed;
+            SetPoints(target, progress);
+            yield return Wait.Frame;
+        }
+
+        SetPoints(target, 1);
+        isCkeck = false;
+        yield return Wait.Seconds(Beat);
+        silkBlob.Object.SetActive(true);
+    }
+
+    private void SetPoints(Vector2 target, float progress)
+    {
+        Vector2 hand = Position;
+        if (wallControllerLine is not null)
+        {
+            silkBlob.Position = posLine_End = target + wallControllerLine.typeWall switch
+            {
+                TypeWall.Wall_Right => new Vector2(ThreadCaster.LimitWall_Right_Left, 0),
+                TypeWall.Wall_Left => new Vector2(-ThreadCaster.LimitWall_Right_Left, 0),
+                _ => new Vector2(0, ThreadCaster.LimitWall_Down_Up),
+            };
+            silkBlob.Object.Right = posLine_End - hand;
+        }
+
+        Vector2 thrown = (target - hand) * MathF.Min(progress, 1);
+        Vector2 sway = (target - hand).Normalized().Rotated(90) * WaveSize * MathF.Sin((1 - progress) * WobbleCount * MathF.PI);
+        for (int i = 0; i < Resolution; i++)
+        {
+            float t = (float)i / Resolution;
+            line.Points[i] = hand + (thrown * t) + (sway * (1 - t) * MathF.Sin((1 - progress) * MathF.Tau * WaveCount * t));
+        }
+    }
+}

@@ -1,0 +1,67 @@
+namespace Tautline.Game;
+
+// The end-point rule: from the point where the thread meets a wall to the place where the character will cling.
+public abstract partial class ThreadCaster
+{
+    /// <summary>How far from a side wall a character clings.</summary>
+    public const float LimitWall_Right_Left = 0.16f;
+
+    /// <summary>How far from a floor or a ceiling a character clings.</summary>
+    public const float LimitWall_Down_Up = 0.4f;
+
+    /// <summary>How far an end point stays from a corner.</summary>
+    private const float Margin = 0.3f;
+
+    /// <summary>Whether the thread can be seen on the way to the side of a platform.</summary>
+    protected virtual bool ShowsThreadToInnerSide => true;
+
+    private static PointLimitController Limits => GameManager.instance.pointLimitController;
+
+    private void SetUpTypeMove(WallController wall, Vector2 hit)
+    {
+        bool run = type_Wall_1 == type_Wall_2 && wall.CanRunAlong(Character.Position);
+        if (wall.IsSide && wall.typeWallCenter == TypeWallCenter.Wall_Center)
+        {
+            LineAlmostWall(ShowsThreadToInnerSide ? 1 : 0);
+        }
+        else
+        {
+            isMoveWall = !run;
+            LineAlmostWall(run || wall.IsFloor ? 0 : 1);
+        }
+
+        point_End = wall.typeWall switch
+        {
+            TypeWall.Wall_Up => InsideCorners(wall, hit, Limits.listPointLimitClone_Left) - new Vector2(0, LimitWall_Down_Up),
+            TypeWall.Wall_Right => InsideCorners(wall, hit, Limits.listPointLimitClone_Right) - new Vector2(LimitWall_Right_Left, 0),
+            TypeWall.Wall_Left => InsideCorners(wall, hit, Limits.listPointLimitClone_Left) + new Vector2(LimitWall_Right_Left, 0),
+            _ => InsideSides(hit) + new Vector2(0, LimitWall_Down_Up),
+        };
+        point_End = MakeRoom(point_End, wall.IsSide ? new Vector2(0, Margin) : new Vector2(Margin, 0));
+    }
+
+    private Vector2 InsideCorners(WallController wall, Vector2 hit, List<SceneObject> markers)
+    {
+        float y = hit.Y > wall.Position.Y
+            ? MathF.Min(hit.Y, markers[PointLimitController.typeParam_Up].Position.Y - Margin)
+            : MathF.Max(hit.Y, markers[PointLimitController.typeParam_Down].Position.Y + Margin);
+        if (y != hit.Y)
+            LineAlmostWall(0);
+        return hit with { Y = y };
+    }
+
+    private static Vector2 InsideSides(Vector2 hit) => hit with
+    {
+        X = hit.X > 0
+            ? MathF.Min(hit.X, Limits.listPointLimitClone_Right[PointLimitController.typeParam_Down].Position.X - Margin)
+            : MathF.Max(hit.X, Limits.listPointLimitClone_Left[PointLimitController.typeParam_Down].Position.X + Margin),
+    };
+
+    /// <summary>The markers know only the corners of the field; this keeps the same distance from those that platforms make.</summary>
+    private Vector2 MakeRoom(Vector2 end, Vector2 along)
+    {
+        if (Cast.Line(end, end + along, obstacle_Stop) is { Distance: > 0 } ahead)
+            return ahead.Point - along;
+        return Cast.Line(end, end - along, obstacle_Stop) is { Distance: > 0 } behind ? behind.Point + along : end;
+    }
+}

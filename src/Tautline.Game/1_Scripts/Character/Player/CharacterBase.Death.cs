@@ -1,0 +1,82 @@
+namespace Tautline.Game;
+
+// Being hurt, and dying.
+public abstract partial class CharacterBase
+{
+    private const float TumbleSeconds = 1.5f;
+
+    public float forceX = 5;
+    public float forceY = 7;
+
+    /// <summary>Not a force, but the point that the last blow came from.</summary>
+    public Vector2 forceDie;
+
+    /// <summary>Away from the last blow.</summary>
+    protected Vector2 Recoil => new(forceDie.X > Position.X ? -forceX : forceX, forceDie.Y > Position.Y ? -forceY : forceY);
+
+    /// <summary>A touch does no damage, which is enough for a hero whose health is 0.</summary>
+    public virtual void GetHit(float damage, Vector2 force)
+    {
+        forceDie = force;
+        health -= damage;
+        if (health <= 0)
+            ChangeState(new CharacterDieState(this));
+    }
+
+    public virtual void EnterDie()
+    {
+        if (IsDead)
+            return;
+        SoundManager.Instance.PlayVariant(SoundList.Main_Death, SoundList.MainDeathCount);
+        characterState = CharacterState.Die;
+        if (GameManager.instance.modeGame != GameMode.Event)
+            GameManager.instance.LoseLevel();
+        skeleton.Play("die");
+        LeavePlay();
+        rb.GravityScale = 1;
+        ragDoll2DController.RagDollAll(Recoil);
+        StartRoutine(DelayDestroy());
+    }
+
+    public virtual void UpdateDie() { }
+
+    public virtual void ExitDie() { }
+
+    public virtual void EnterDieHealth() => characterState = CharacterState.Die;
+
+    public virtual void UpdateDieHealth() { }
+
+    public virtual void ExitDieHealth() { }
+
+    public void CharacterDieEvent()
+    {
+        characterState = CharacterState.Die;
+        LeavePlay();
+    }
+
+    /// <summary>Hides the character at the start of the level.</summary>
+    public void LoseOffCharacterEvent()
+    {
+        _capsuleCollider2D.Enabled = false;
+        Object.LocalPosition = GameManager.instance.posSetUpStartGame;
+        Object.SetActive(false);
+    }
+
+    /// <summary>Becomes a body that nothing strikes.</summary>
+    protected void LeavePlay()
+    {
+        Object.Become(Tags.Untagged, Layers.Fallen);
+        _capsuleCollider2D.IsTrigger = false;
+        Caster.LineAlmostWall(0);
+    }
+
+    private IEnumerator<Wait> DelayDestroy()
+    {
+        SceneObject blood = Bleed();
+        yield return Wait.Seconds(TumbleSeconds);
+        ragDoll2DController.ResSetRagDoll();
+        rb.GravityScale = 0;
+        LoseOffCharacterEvent();
+        blood.Destroy();
+    }
+}

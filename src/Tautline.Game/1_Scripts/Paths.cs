@@ -1,0 +1,18 @@
+namespace Tautline.Game;
+
+/// <summary>The resource paths of the templates that components instantiate while the game runs.</summary>
+public static class Paths
+{
+    public const string Services = "Services";
+
+    public const string Arrow = "Draw/Arrow";
+    public const string AimingRig = "Draw/---Draw---";
+    public const string PointDestination = "Draw/Point/PointDestination";
+    public const string PointLimit = "Draw/Point/Point_Litmit";
+
+    public const string BloodExplosion = "Enemy/BloodExplosion";
+
+    public const string IconEnemyNone = "Ui/Playing/icon_EnemyNone";
+    public const string IconEnemyBoss = "Ui/Playing/icon_EnemyBoss";
+    public const string CoinUi = "Ui/Win/CoinUi";
+}

@@ -1,0 +1,69 @@
+namespace Tautline.Game;
+
+// The badge that cheers kills which follow each other closely.
+public sealed partial class PlayingPanelController
+{
+    private const float TimeLimit = 4;
+    private const int ShortestCombo = 2;
+    private const float BadgeSeconds = 0.25f;
+
+    public required Image iconContinuousAttack;
+    public required Label textContinuousAttack;
+
+    /// <summary>The badge and its word for two kills, for three, and so on.</summary>
+    public required (Sprite Burst, string Cheer)[] spritesContinuousAttack;
+
+    private int killCount;
+    private int cheeredCount;
+    private float lastKillTime;
+
+    /// <summary>False while a badge is showing.</summary>
+    private bool isCkeckUpdate = true;
+
+    /// <summary>True once a badge has ended after the win; none follows it.</summary>
+    private bool isCkeckUpdateWin;
+
+    protected override void Update()
+    {
+        if (!isCkeckUpdate || isCkeckUpdateWin || Mode == GameMode.Special)
+            return;
+        int step = killCount - ShortestCombo;
+        if (Time.Now - lastKillTime > TimeLimit)
+        {
+            killCount = cheeredCount = 0;
+        }
+        else if (step >= spritesContinuousAttack.Length)
+        {
+            SetUpContinuousAttack(spritesContinuousAttack.Length - 1);
+        }
+        else if (step >= 0 && killCount > cheeredCount)
+        {
+            cheeredCount = killCount;
+            SoundManager.Instance.PlaySound(SoundList.Combo_Main_ + killCount.ToText());
+            SetUpContinuousAttack(step);
+        }
+    }
+
+    private void CountKill()
+    {
+        killCount++;
+        lastKillTime = Time.Now;
+    }
+
+    private void SetUpContinuousAttack(int step)
+    {
+        isCkeckUpdate = false;
+        (iconContinuousAttack.Sprite, textContinuousAttack.Text) = spritesContinuousAttack[step];
+        iconContinuousAttack.SetNativeSize();
+        SceneObject badge = iconContinuousAttack.Object.SetActive(true);
+        badge.Scale = 0.6f;
+        badge.TweenScale(1.3f, BadgeSeconds).OnComplete(() => this.DelayedCall(BadgeSeconds, HideBadge));
+    }
+
+    private void HideBadge()
+    {
+        iconContinuousAttack.Object.Scale = 0;
+        isCkeckUpdate = true;
+        isCkeckUpdateWin = GameManager.instance.state == GameState.Win;
+    }
+}

@@ -1,0 +1,75 @@
+namespace Tautline.Game.Templates;
+
+/// <summary>What every enemy that a map places gets, whatever its kind.</summary>
+public static class Enemies
+{
+    private const int SkinSlots = 13;
+
+    private static readonly Vector2 GuardCapsule = new(0.56f, 0.84f);
+
+    private static readonly (string Word, Color Color)[] DeathCries =
+        [("POW!", new(0xFF8FC0)), ("BAM!", Palette.Gold), ("CLANG!", new(0x7DF0FF)), ("WHACK!", Palette.Amber), ("BONK!", Palette.Green)];
+
+    /// <summary>A toy soldier who must be beaten. Reads "facing" and "skin".</summary>
+    public static T Guard<T>(Piece piece, T guard, string rig, Vector2? capsule = null, bool counts = true)
+        where T : EnemyBase
+    {
+        Place(piece, guard, rig, capsule ?? GuardCapsule, Figures.StandingHeight, counts);
+        guard.randomSkinEnemyController = guard.Object.Add(new RandomSkinEnemyController());
+        guard.skeleton.Skin = "Skin_" + piece.Int("skin", 1, RandomSkinEnemyController.Skins, (piece.Id % RandomSkinEnemyController.Skins) + 1).ToText();
+        guard.list_Text_EffectPrepareAttack = [Alarm(guard, "!"), Alarm(guard, "!!")];
+        return guard;
+    }
+
+    /// <summary>Stands any enemy on the piece's point, with its middle <paramref name="height"/> above it. Reads "facing".</summary>
+    public static T Place<T>(Piece piece, T enemy, string rig, Vector2 capsule, float height, bool counts = true)
+        where T : EnemyBase
+    {
+        SceneObject root = piece.Stand(height);
+        root.Become(Tags.Enemy, Layers.Enemy);
+        root.Embody(enemy, rig, capsule, SortingLayer.Enemies);
+        enemy.health = 1;
+        enemy.ID = piece.Level.enemyListLevel.Count % SkinSlots;
+        enemy.FacesRight = piece.Choice<Side>("facing", piece.Point.X < 0 ? Side.Right : Side.Left) == Side.Right;
+        enemy.list_Text_EffectDie = [.. DeathCries.Select(cry => DeathCry(root, cry.Word, cry.Color))];
+        if (counts)
+            piece.Level.enemyListLevel.Add(enemy);
+        return enemy;
+    }
+
+    /// <summary>Puts a part of the weapons sheet in a guard's fist; it flies off when he dies.</summary>
+    public static BoneFollower Arm(this EnemyBase guard, string weapon)
+    {
+        BoneFollower grip = guard.OnBone("weapon");
+        grip.Object.Child("Picture").Add(new SpriteRenderer($"guards/weapons/{weapon}", SortingLayer.Enemies, 1));
+        grip.Object.Layer = Layers.Debris;
+        grip.Object.Add(new CircleCollider(0.08f) { IsTrigger = false, Enabled = false });
+        guard.OnBone("weapon").Object.Add(new SpriteRenderer("guards/weapons/fist", SortingLayer.Enemies, 2));
+        return guard.ragDoll2DController._WeaponBoneFollower = grip;
+    }
+
+    /// <summary>The beat given by "left" and "right", both measured from the piece's point, and "speed"; null when there is neither.</summary>
+    public static Patrol? Beat(Piece piece, float speed = 0.8f)
+    {
+        (float left, float right) = (piece.Point.X - piece.Float("left", 0), piece.Point.X + piece.Float("right", 0));
+        if (left == right)
+            return null;
+        return left < right && left > piece.Level.Field.Min.X && right < piece.Level.Field.Max.X
+            ? new Patrol(left, right, piece.Float("speed", speed))
+            : throw piece.Fault("the patrol must lie within the field");
+    }
+
+    private static SceneObject Alarm(EnemyBase guard, string mark)
+    {
+        SceneObject alarm = guard.Object.WorldCanvas("Alarm", new(0.1f, 0.88f)).SetActive(false);
+        alarm.Text(mark, default, 96, Palette.Gold).Object.Pulse(1.25f);
+        return alarm;
+    }
+
+    private static SceneObject DeathCry(SceneObject root, string word, Color color)
+    {
+        SceneObject cry = root.Child("Cry").SetActive(false);
+        cry.Add(new Exclamation { label = cry.WorldCanvas("Canvas", default).Text(word, default, 70, color) });
+        return cry;
+    }
+}

@@ -1,0 +1,41 @@
+namespace Tautline.Game.Templates;
+
+/// <summary>The pieces that heroes, guards and bosses are all put together from.</summary>
+public static class Figures
+{
+    /// <summary>How far an ordinary figure's middle is above its soles.</summary>
+    public const float StandingHeight = ThreadCaster.LimitWall_Down_Up;
+
+    /// <summary>Gives a figure its skeleton, its capsule and its rag-doll, and adds it to <paramref name="root"/>.</summary>
+    public static T Embody<T>(this SceneObject root, T figure, string rig, Vector2 capsule, SortingLayer layer)
+        where T : Figure
+    {
+        figure._capsuleCollider2D = root.Add(new CapsuleCollider(capsule));
+        figure.skeleton = root.Child("Skeleton").Add(new Skeleton(rig, layer));
+        figure.ragDoll2DController = root.Add(new RagDoll2DController { skeleton = figure.skeleton });
+        return root.Add(figure);
+    }
+
+    /// <summary>An object that rides on one of the figure's bones.</summary>
+    public static BoneFollower OnBone(this Figure figure, string bone) => figure.Object.Child(bone).Add(new BoneFollower(figure.skeleton, bone));
+
+    /// <summary>A canvas in the world, on which the widgets of the screens appear at the size they have there.</summary>
+    public static SceneObject WorldCanvas(this SceneObject parent, string name, Vector2 at)
+    {
+        SceneObject canvas = parent.Child(name, at);
+        canvas.Scale = 10f / Screen.Height;
+        canvas.Add(new Canvas { InWorld = true, SortingLayer = SortingLayer.Overlay });
+        return canvas;
+    }
+
+    /// <summary>A row of hearts above the figure and, for one that charges its attacks, the bar beneath them.</summary>
+    public static CanvasHealthEnemyBase HealthBar(this Figure figure, float height, bool charges)
+    {
+        SceneObject bar = figure.Object.WorldCanvas("Health bar", new(0, height));
+        SceneObject hearts = bar.Child("Hearts", 0, charges ? 46 : 0);
+        hearts.Add(new Layout(new Vector2(52)));
+        Image energy = bar.Bar(default, 440, Tone.Amber);
+        energy.Object.Parent!.SetActive(charges).Scale = 0.42f;
+        return bar.Add(new CanvasHealthEnemyBase { posListHealth = hearts, health = pip => pip.Icon("heart", default, 58), energy = energy });
+    }
+}

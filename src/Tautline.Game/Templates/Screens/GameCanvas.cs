@@ -1,0 +1,40 @@
+namespace Tautline.Game.Templates;
+
+/// <summary>Every screen of the game scene, back to front.</summary>
+public static class GameCanvas
+{
+    public const int Skins = 13;
+
+    public static void Build(SceneObject canvas)
+    {
+        canvas.Add(new Canvas());
+        canvas.Add(new CanvasManager
+        {
+            listNameSkin = [.. Enumerable.Range(0, Skins).Select(skin => "skin_" + skin.ToText())],
+
+            homePanelController = HomeScreen.Build(canvas),
+            playingPanelController = PlayingScreen.Build(canvas),
+
+            winPanelController = WinScreen.Build(canvas),
+            winPvPController = Unbuilt(canvas),
+            winPanelEventController = Unbuilt(canvas),
+            winPanelSpecialController = Unbuilt(canvas),
+
+            losePanelController = LoseScreens.Main(canvas),
+            losePanelPvPController = LoseScreens.OfMode<LosePanelPvPController>(canvas, "DEFEAT", "REMATCH", "advert"),
+            losePanelEventController = LoseScreens.OfMode<LosePanelEventController>(canvas, "SPOTTED!", "RETRY", "replay"),
+            losePanelSpecialController = LoseScreens.OfMode<LosePanelSpecialController>(canvas, "OUTNUMBERED", "RETRY", "replay"),
+
+            shopPanelController = Unbuilt(canvas),
+
+            selectLevelEventPanelController = Unbuilt(canvas),
+            selectLevelSpecialPanelController = Unbuilt(canvas),
+            notificationModeGameNewPanelController = Unbuilt(canvas),
+
+            settingPanelController = SettingsScreen.Build(canvas),
+            loadingScreenController = LoadingScreens.BetweenLevels(canvas),
+        });
+    }
+
+    private static PanelBaseController Unbuilt(SceneObject canvas) => canvas.Panel("Unbuilt").Add(new PanelBaseController());
+}

@@ -1,0 +1,18 @@
+namespace Tautline.Game.Templates;
+
+/// <summary>The top of a screen: the level's caption and the player's coins.</summary>
+public static class Header
+{
+    public const float Y = -84;
+
+    public static Label LevelCaption(this SceneObject panel) =>
+        panel.Text(string.Empty, new(0, Y), Palette.Lettering(68) with { MaxWidth = 380 }, Anchor.Top);
+
+    /// <summary>The count; its parent is the whole box, whose first child is the coin.</summary>
+    public static Label CoinCounter(this SceneObject panel)
+    {
+        SceneObject box = panel.Picture("ui/kit/well", new(-166, Y), new(270, 88), Anchor.TopRight).Object;
+        box.Icon("coin", new(-104, 0), 96);
+        return box.Text(string.Empty, new(36, 0), Palette.Lettering(52) with { MaxWidth = 165 });
+    }
+}
