@@ -1,0 +1,109 @@
+using SDL;
+using SkiaSharp;
+using Tautline.Engine;
+using Tautline.Engine.Drawing;
+using static SDL.SDL3;
+
+namespace Tautline.Desktop;
+
+internal sealed class NoDisplayException(string? reason) : Exception($"Tautline needs a display to open its window on ({reason}).");
+
+/// <summary>The native window. The game's portrait screen is fitted into it, between bars where the shapes differ.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Tautline";
+    private const float ShareOfDisplay = 0.9f;
+    private const int SmallestHeight = 320;
+
+    private static readonly SKColor Bars = new(0xFF1A1433);
+
+    private readonly SDL_Window* window;
+    private readonly IPresenter presenter;
+
+    public GameWindow()
+    {
+        // SDL would otherwise carry on with a window that nobody can see.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new NoDisplayException(SDL_GetError());
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new NoDisplayException("none was found");
+
+        GlPresenter.Prepare();
+        window = Open(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is not null && GlPresenter.TryCreate(window) is { } gl)
+        {
+            presenter = gl;
+        }
+        else
+        {
+            SDL_DestroyWindow(window);
+            window = Open(0);
+            presenter = window is null ? throw new NoDisplayException(SDL_GetError()) : new SoftwarePresenter(window);
+        }
+
+        SDL_SetWindowMinimumSize(window, SmallestHeight * Screen.Width / Screen.Height, SmallestHeight);
+        SDL_ShowWindow(window);
+    }
+
+    public string DrawsWith => presenter is GlPresenter ? "with OpenGL" : "in software";
+
+    /// <summary>Tells the player of a failure: on the console, and in a box when there is no console to read.</summary>
+    public static void Report(string message)
+    {
+        Console.Error.WriteLine(message);
+        if (Console.IsErrorRedirected && Environment.GetEnvironmentVariable("CI") is null)
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+    }
+
+    /// <summary>From a point of the window to a point of the game's screen.</summary>
+    public Vector2 ToScreen(float x, float y)
+    {
+        int width, height;
+        SDL_GetWindowSize(window, &width, &height);
+        SKRect area = Fit(width, height);
+        return new Vector2(x - area.MidX, area.MidY - y) * Screen.Height / area.Height;
+    }
+
+    public void Show(World world)
+    {
+        if (presenter.Begin(out SKSizeI size) is not { } canvas)
+            return;
+        canvas.Clear(Bars);
+        world.Draw(canvas, Fit(size.Width, size.Height));
+        presenter.End();
+    }
+
+    public void SetIcon()
+    {
+        using SKImage image = Sprite.Load("DataSkin/Skin_0").ToImage(0.64f);
+        using var pixels = new SKBitmap(image.Width, image.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        image.ReadPixels(pixels.Info, pixels.GetPixels());
+        SDL_Surface* icon = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    public void Dispose()
+    {
+        presenter.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private static SKRect Fit(int width, int height)
+    {
+        Vector2 size = Vector2.Round(Screen.Size * MathF.Min((float)width / Screen.Width, (float)height / Screen.Height));
+        return SKRect.Create(MathF.Floor((width - size.X) / 2), MathF.Floor((height - size.Y) / 2), size.X, size.Y);
+    }
+
+    private static SDL_Window* Open(SDL_WindowFlags flags)
+    {
+        SDL_Rect display;
+        SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display);
+
+        // A height of whole sixteens keeps the width whole too.
+        int height = Math.Max(SmallestHeight, (int)Fit(display.w, (int)(display.h * ShareOfDisplay)).Height / 16 * 16);
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        return SDL_CreateWindow(Title, height * Screen.Width / Screen.Height, height, flags);
+    }
+}
