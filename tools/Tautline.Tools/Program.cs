@@ -1,3 +1,4 @@
+using Tautline.Game;
 using Tautline.Tools.Sheets;
 using Tautline.Tools.Sounds;
 
@@ -6,6 +7,7 @@ const string Usage = """
 
       sheets DIR [FILTER]   PNGs of the game's content; only those whose name contains FILTER
       sounds [FILTER]       renders content/sounds anew; run it from the repository's root, with oggenc installed
+      progress DIR          the coins and the level saved in a data folder
     """;
 
 try
@@ -16,12 +18,21 @@ try
         ["sheets", var folder, var filter] => SheetsVerb.Run(folder, filter),
         ["sounds"] => SoundsVerb.Run(string.Empty),
         ["sounds", var filter] => SoundsVerb.Run(filter),
+        ["progress", var folder] => ShowProgress(folder),
         _ => Fail(Usage),
     };
 }
 catch (ContentException error)
 {
     return Fail(error.Message);
+}
+
+static int ShowProgress(string folder)
+{
+    PlayerData data = SaveSystem.ReadFrom(folder);
+    Console.WriteLine($"coins {data.item[ItemID.gold]}");
+    Console.WriteLine($"level {data.item[ItemID.level]}");
+    return 0;
 }
 
 static int Fail(string message)

@@ -16,6 +16,8 @@ public static class SheetsVerb
     [
         .. ArtSheets.All,
         .. RigSheets.All,
+        .. ScreenSheets.All,
+        .. LevelSheets.All,
         .. ScenerySheets.All,
     ];
 
