@@ -1,4 +1,5 @@
 using Tautline.Game;
+using Tautline.Tools.Routes;
 using Tautline.Tools.Sheets;
 using Tautline.Tools.Sounds;
 
@@ -6,6 +7,8 @@ const string Usage = """
     Tools for whoever works on Tautline.
 
       sheets DIR [FILTER]   PNGs of the game's content; only those whose name contains FILTER
+      routes [--find] [LEVEL]
+                            plays the stored winning input of each level whose name begins with LEVEL; --find searches anew
       sounds [FILTER]       renders content/sounds anew; run it from the repository's root, with oggenc installed
       progress DIR          the coins and the level saved in a data folder
     """;
@@ -16,6 +19,10 @@ try
     {
         ["sheets", var folder] => SheetsVerb.Run(folder, string.Empty),
         ["sheets", var folder, var filter] => SheetsVerb.Run(folder, filter),
+        ["routes"] => RoutesVerb.Run(string.Empty, find: false),
+        ["routes", "--find"] => RoutesVerb.Run(string.Empty, find: true),
+        ["routes", "--find", var level] => RoutesVerb.Run(level, find: true),
+        ["routes", var level] => RoutesVerb.Run(level, find: false),
         ["sounds"] => SoundsVerb.Run(string.Empty),
         ["sounds", var filter] => SoundsVerb.Run(filter),
         ["progress", var folder] => ShowProgress(folder),

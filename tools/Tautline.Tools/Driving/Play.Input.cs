@@ -12,10 +12,19 @@ public sealed partial class Play
     /// <summary>The buttons that a click would reach now.</summary>
     public IEnumerable<Button> Buttons => All<Button>().Where(IsClickable);
 
+    /// <summary>The ticks since the level in hand was started.</summary>
+    public int TicksPlayed { get; private set; }
+
+    public bool IsDecided => Game.state is GameState.Win or GameState.Lose;
+
     public Play Tick(int ticks = 1)
     {
         for (int i = 0; i < ticks; i++)
+        {
+            TicksPlayed = GameManager.instance.Exists() && Game.state != GameState.Free ? TicksPlayed + 1 : 0;
             World.Tick();
+        }
+
         return this;
     }
 
@@ -28,7 +37,7 @@ public sealed partial class Play
         {
             if (ticks >= seconds * Time.TicksPerSecond)
                 return false;
-            World.Tick();
+            Tick();
         }
 
         return true;

@@ -1,0 +1,27 @@
+using Tautline.Tools.Routes;
+
+namespace Tautline.Tests.Levels;
+
+public sealed class LevelProofTests
+{
+    public static TheoryData<string> Levels => [.. LevelName.All.Select(level => level.Path)];
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void A_level_is_safe_at_home_and_its_routes_reach_the_win_screen(string path)
+    {
+        var level = new LevelName(path);
+        List<Route> routes = Route.Load(level);
+        Assert.Equal(Route.SkinsFor(level), routes.Select(route => route.Skin));
+        foreach (Route route in routes)
+        {
+            using Play play = route.Replay();
+            Assert.True(play.Game.state == GameState.Win, $"{route} no longer wins; run routes --find {path}");
+            play.Until(() => play.Screens.WinScreen(level.Mode) is ResultPanelBase { IsLive: true, posScale.Scale: 1 });
+            Assert.Empty(play.Errors);
+            Assert.DoesNotContain(play.Log, line => line.StartsWith("Not found audio clip path", StringComparison.Ordinal));
+        }
+
+        Assert.True(RoutesVerb.IsSafeAtHome(level));
+    }
+}
