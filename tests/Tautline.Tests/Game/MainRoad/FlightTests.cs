@@ -1,0 +1,70 @@
+namespace Tautline.Tests.MainRoad;
+
+public sealed class FlightTests
+{
+    [Theory]
+    [InlineData(2.5f, 3, 2.34f, 3, CharacterClingState.Right)]
+    [InlineData(-2.5f, 3, -2.34f, 3, CharacterClingState.Left)]
+    [InlineData(0, 8, 0, 7.6f, CharacterClingState.Up)]
+    [InlineData(2.5f, 7.9f, 2.34f, 7.7f, CharacterClingState.Right)]
+    [InlineData(2.45f, 0, 2.2f, 0.4f, CharacterClingState.Down)]
+    [InlineData(-2.5f, 6.35f, -2.34f, 6.1f, CharacterClingState.Left)]
+    public void A_flight_ends_clear_of_the_wall_and_of_every_corner(float aimX, float aimY, float x, float y, CharacterClingState side)
+    {
+        using var play = Play.Arena(arena =>
+        {
+            arena.Hero = ("Hero", new(0, 0));
+            arena.Bystander();
+        });
+        play.Cast(new(aimX, aimY)).UntilLanded();
+        Assert.Equal(x, play.Hero.Position.X, 0.02f);
+        Assert.Equal(y, play.Hero.Position.Y, 0.02f);
+        Assert.Equal(side, play.Hero.characterClingState);
+    }
+
+    [Fact]
+    public void Holding_slows_time_and_a_drag_aims_from_where_it_began()
+    {
+        using var play = Play.Arena(arena => arena.Bystander());
+        SceneObject arrow = play.Hero.touchMoveController.arrowLineController.spriteArrow;
+        play.Hold(new(0, -600)).Drag(new(200, -400));
+        Assert.Equal((0.2f, true), (Time.Scale, arrow.ActiveInHierarchy));
+        Assert.Equal(45, arrow.Right.Angle(), 0.1f);
+
+        Vector2 start = play.Hero.Position;
+        play.Release();
+        Assert.Equal((1, false), (Time.Scale, arrow.ActiveInHierarchy));
+        play.Wait(0.25f);
+        Assert.Equal(2, Vector2.Distance(start, play.Hero.Position), 0.01f);
+        Assert.Equal(45, (play.Hero.Position - start).Angle(), 5f);
+    }
+
+    [Fact]
+    public void A_cast_at_the_floor_he_stands_on_makes_him_run_along_it()
+    {
+        using var play = Play.Arena(arena => arena.Bystander());
+        play.Cast(new(1, 0));
+        Assert.StartsWith("run_", play.Hero.skeleton.Current!.Animation.Name);
+        Assert.Equal(0, play.Hero.touchMoveController.drawPlayerController.line.Alpha);
+    }
+
+    [Fact]
+    public void A_touch_that_begins_on_a_button_never_casts()
+    {
+        using var play = Play.Arena(arena => arena.Bystander());
+        Vector2 start = play.Hero.Position;
+        play.Hold(play.Screens.playingPanelController.btnSetting.Position).Drag(new(300, 300));
+        Assert.Equal(1, Time.Scale);
+        play.Release().Click("Settings").Wait(0.5f).Tap(new(400, 800)).Click("BACK").Wait(0.5f);
+        Assert.Equal(start, play.Hero.Position);
+    }
+
+    [Fact]
+    public void A_win_in_the_middle_of_a_touch_leaves_time_running()
+    {
+        using var play = Play.Arena(arena => arena.Add("Dummy", new Vector2(0, 0)));
+        play.CastAtAngle(0).Hold(new(0, 400)).Until(() => play.IsDecided).Drag(new(100, 500)).Tick();
+        Assert.Equal((1, false), (Time.Scale, play.Hero.touchMoveController.IsAiming));
+        play.Until(() => play.Hero.characterState == CharacterState.ClingWall, seconds: 1);
+    }
+}
