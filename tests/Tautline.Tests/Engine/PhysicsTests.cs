@@ -10,7 +10,7 @@ public sealed class PhysicsTests : EngineTest
     [InlineData("circle", 0, 0.3f, 2.6f)]
     [InlineData("capsule", 0, 0.3f, 2.5f)]
     [InlineData("capsule", 0, 0.8f, 2.6f)]
-    [InlineData("capsule", 90, 0, 2)]
+    [InlineData("capsule", 90, 0, 2f)]
     [InlineData("circle", 0, 0.51f, null)]
     public void A_cast_meets_the_near_side_of_each_shape(string shape, float rotation, float height, float? distance)
     {
@@ -71,7 +71,7 @@ public sealed class PhysicsTests : EngineTest
         Tick(180);
         Assert.Contains("body met floor", Heard);
         Assert.Equal(0.5f, body.Position.Y, 0.03f);
-        Assert.InRange(body.Position.X, 2, 3);
+        Assert.InRange(body.Position.X, 1.8f, 2.3f);
     }
 
     [Fact]

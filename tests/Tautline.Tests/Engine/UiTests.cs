@@ -2,7 +2,9 @@ namespace Tautline.Tests.Engine;
 
 public sealed class UiTests : EngineTest
 {
-    private readonly SceneObject canvas = Spawn().Add(new Canvas()).Object;
+    private readonly SceneObject canvas;
+
+    public UiTests() => canvas = Spawn().Add(new Canvas()).Object;
 
     [Theory]
     [InlineData("plain", true)]
