@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using SDL;
+using SkiaSharp;
 using Tautline.Engine;
+using Tautline.Engine.Storage;
 using Tautline.Engine.Timing;
 using Tautline.Game.Templates;
 using static SDL.SDL3;
@@ -18,6 +20,7 @@ internal sealed class Application : IDisposable
     private readonly Speaker? speaker;
     private readonly World world;
     private readonly PointerInput input;
+    private readonly Preloader preloader;
     private bool quit;
     private bool paused;
 
@@ -33,6 +36,7 @@ internal sealed class Application : IDisposable
             HasAudioOutput = speaker is not null,
             Log = log.Write,
         });
+        preloader = new Preloader(sounds: speaker is not null, typeof(TautlineGame).Assembly);
         input = new PointerInput(window, world.Pointer);
         Log.Info($"Drawing {window.DrawsWith}; {(speaker is null ? "no audio device, playing in silence" : "sound is on")}");
         TautlineGame.Start(world);
@@ -41,6 +45,7 @@ internal sealed class Application : IDisposable
     public void Run()
     {
         var clock = Stopwatch.StartNew();
+        Action<SKCanvas, SKRect> draw = world.Draw;
         double due = 0;
         for (bool first = true; !quit; first = false)
         {
@@ -53,13 +58,16 @@ internal sealed class Application : IDisposable
                 world.Tick();
             if (!paused)
                 speaker?.Feed(world.Mixer);
-            window.Show(world);
+            window.Show(draw);
             if (first)
             {
                 Log.Info($"First picture after {(int)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds} ms");
                 window.SetIcon();
             }
 
+            // One step even when there is no time to spare, so that a slow machine gets through them too.
+            while (preloader.Step() && clock.Elapsed.TotalSeconds < due)
+                continue;
             Rest(due - clock.Elapsed.TotalSeconds);
         }
     }

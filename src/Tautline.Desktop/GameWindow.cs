@@ -1,15 +1,14 @@
 using SDL;
 using SkiaSharp;
-using Tautline.Engine;
 using Tautline.Engine.Drawing;
 using static SDL.SDL3;
 
 namespace Tautline.Desktop;
 
-internal sealed class NoDisplayException(string? reason) : Exception($"Tautline needs a display to open its window on ({reason}).");
+public sealed class NoDisplayException(string? reason) : Exception($"Tautline needs a display to open its window on ({reason}).");
 
 /// <summary>The native window. The game's portrait screen is fitted into it, between bars where the shapes differ.</summary>
-internal sealed unsafe class GameWindow : IDisposable
+public sealed unsafe class GameWindow : IDisposable
 {
     private const string Title = "Tautline";
     private const float ShareOfDisplay = 0.9f;
@@ -20,7 +19,8 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly IPresenter presenter;
 
-    public GameWindow()
+    /// <param name="height">In place of the height that suits the display.</param>
+    public GameWindow(int? height = null)
     {
         // SDL would otherwise carry on with a window that nobody can see.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
@@ -29,7 +29,7 @@ internal sealed unsafe class GameWindow : IDisposable
             throw new NoDisplayException("none was found");
 
         GlPresenter.Prepare();
-        window = Open(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        window = Open(height, SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window is not null && GlPresenter.TryCreate(window) is { } gl)
         {
             presenter = gl;
@@ -37,7 +37,7 @@ internal sealed unsafe class GameWindow : IDisposable
         else
         {
             SDL_DestroyWindow(window);
-            window = Open(0);
+            window = Open(height, 0);
             presenter = window is null ? throw new NoDisplayException(SDL_GetError()) : new SoftwarePresenter(window);
         }
 
@@ -64,12 +64,12 @@ internal sealed unsafe class GameWindow : IDisposable
         return new Vector2(x - area.MidX, area.MidY - y) * Screen.Height / area.Height;
     }
 
-    public void Show(World world)
+    public void Show(Action<SKCanvas, SKRect> draw)
     {
         if (presenter.Begin(out SKSizeI size) is not { } canvas)
             return;
         canvas.Clear(Bars);
-        world.Draw(canvas, Fit(size.Width, size.Height));
+        draw(canvas, Fit(size.Width, size.Height));
         presenter.End();
     }
 
@@ -96,13 +96,13 @@ internal sealed unsafe class GameWindow : IDisposable
         return SKRect.Create(MathF.Floor((width - size.X) / 2), MathF.Floor((height - size.Y) / 2), size.X, size.Y);
     }
 
-    private static SDL_Window* Open(SDL_WindowFlags flags)
+    private static SDL_Window* Open(int? wanted, SDL_WindowFlags flags)
     {
         SDL_Rect display;
         SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display);
 
         // A height of whole sixteens keeps the width whole too.
-        int height = Math.Max(SmallestHeight, (int)Fit(display.w, (int)(display.h * ShareOfDisplay)).Height / 16 * 16);
+        int height = wanted ?? Math.Max(SmallestHeight, (int)Fit(display.w, (int)(display.h * ShareOfDisplay)).Height / 16 * 16);
         flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         return SDL_CreateWindow(Title, height * Screen.Width / Screen.Height, height, flags);
     }

@@ -40,6 +40,9 @@ public sealed class World : IDisposable
     /// <summary>How many frames a second the game would like drawn. Ticks do not depend on it.</summary>
     public int TargetFrameRate { get; set; } = Time.TicksPerSecond;
 
+    /// <summary>How many sprites and labels the last frame drew.</summary>
+    public int PicturesDrawn => Stage.Pictures;
+
     internal Clock Clock { get; } = new();
 
     internal Lifecycle Lifecycle { get; } = new();

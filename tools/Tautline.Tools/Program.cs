@@ -1,4 +1,6 @@
 using Tautline.Game;
+using Tautline.Tools.Bench;
+using Tautline.Tools.Monkey;
 using Tautline.Tools.Routes;
 using Tautline.Tools.Sheets;
 using Tautline.Tools.Sounds;
@@ -10,6 +12,9 @@ const string Usage = """
       routes [--find] [LEVEL]
                             plays the stored winning input of each level whose name begins with LEVEL; --find searches anew
       sounds [FILTER]       renders content/sounds anew; run it from the repository's root, with oggenc installed
+      monkey --seed N --minutes M
+                            plays M game minutes of random input; fails on an exception or a stuck game
+      bench                 step time, draw time, allocation, load time and memory; needs a display
       progress DIR          the coins and the level saved in a data folder
     """;
 
@@ -25,6 +30,8 @@ try
         ["routes", var level] => RoutesVerb.Run(level, find: false),
         ["sounds"] => SoundsVerb.Run(string.Empty),
         ["sounds", var filter] => SoundsVerb.Run(filter),
+        ["monkey", "--seed", var seed, "--minutes", var minutes] => MonkeyVerb.Run(seed.ToInt(), minutes.ToInt()),
+        ["bench"] => BenchVerb.Run(),
         ["progress", var folder] => ShowProgress(folder),
         _ => Fail(Usage),
     };

@@ -18,6 +18,8 @@ public sealed class Painter : IDisposable
 
     internal float Opacity { get; set; }
 
+    internal int Pictures { get; private set; }
+
     /// <summary>Draws a sprite about its pivot, one of its pixels to one unit of the placement.</summary>
     public void Sprite(Sprite sprite, in Matrix3x2 placement, Color tint) => Picture(sprite.Raster, placement, tint);
 
@@ -108,7 +110,7 @@ public sealed class Painter : IDisposable
         canvas = target;
         windowScale = area.Height / Screen.Height;
         View = new Matrix3x2(windowScale, 0, 0, -windowScale, area.MidX, area.MidY);
-        Opacity = 1;
+        (Opacity, Pictures) = (1, 0);
         canvas.Save();
         canvas.ClipRect(area);
     }
@@ -126,6 +128,8 @@ public sealed class Painter : IDisposable
         Matrix3x2 matrix = placement * View;
         if (tint.Alpha * Opacity <= 0 || matrix.GetDeterminant() == 0)
             return null;
+
+        Pictures++;
 
         // Pictures have y pointing down.
         Place(matrix with { M21 = -matrix.M21, M22 = -matrix.M22 });

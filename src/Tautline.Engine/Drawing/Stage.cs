@@ -11,6 +11,8 @@ internal sealed class Stage : IDisposable
 
     public Camera? MainCamera { get; set; }
 
+    public int Pictures => painter?.Pictures ?? 0;
+
     /// <summary>The canvases that cover the screen, back to front.</summary>
     public List<Canvas> Screens => Sorted(screens);
 

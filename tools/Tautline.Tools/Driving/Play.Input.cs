@@ -9,6 +9,8 @@ public sealed partial class Play
     private const float LongestTap = 600;
     private const float TapStep = 25;
 
+    public event Action? Ticked;
+
     /// <summary>The buttons that a click would reach now.</summary>
     public IEnumerable<Button> Buttons => All<Button>().Where(IsClickable);
 
@@ -23,6 +25,7 @@ public sealed partial class Play
         {
             TicksPlayed = GameManager.instance.Exists() && Game.state != GameState.Free ? TicksPlayed + 1 : 0;
             World.Tick();
+            Ticked?.Invoke();
         }
 
         return this;

@@ -1,0 +1,39 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Tautline.Engine.Storage;
+
+/// <summary>Gets content and code ready in spare moments, so that no frame stalls when something appears for the first time.</summary>
+public sealed class Preloader(bool sounds, params Assembly[] game)
+{
+    /// <summary>Longer clips are music, which is decoded when it is wanted.</summary>
+    private const float LongestEffect = 8;
+
+    private IEnumerator<object?> Steps => field ??= AllSteps().GetEnumerator();
+
+    /// <summary>Does a little of the work; false when none is left.</summary>
+    public bool Step() => Steps.MoveNext();
+
+    private static void Compile(Assembly assembly)
+    {
+        const BindingFlags Own = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic
+            | BindingFlags.Instance | BindingFlags.Static;
+        IEnumerable<MethodBase> methods = assembly.GetTypes()
+            .Where(type => !type.IsSubclassOf(typeof(Delegate)))
+            .SelectMany(type => type.GetMethods(Own).Concat<MethodBase>(type.GetConstructors(Own)));
+        foreach (MethodBase method in methods.Where(method => !method.IsAbstract && !method.ContainsGenericParameters))
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+    }
+
+    private IEnumerable<object?> AllSteps()
+    {
+        Assembly[] code = [.. game, typeof(World).Assembly, typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly];
+        yield return Task.Run(() => Array.ForEach(code, Compile));
+        foreach (string path in Content.List("rigs", ".json"))
+            yield return Rig.Load(path);
+        foreach (Sprite sprite in Content.List("art", ".svg").SelectMany(Sprite.AllOf))
+            yield return sprite.Raster;
+        foreach (string path in sounds ? Content.List("sounds", ".ogg") : [])
+            yield return AudioClip.Find(path) is { Length: < LongestEffect } clip ? clip.Prepare() : null;
+    }
+}

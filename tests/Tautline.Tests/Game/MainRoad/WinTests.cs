@@ -1,0 +1,61 @@
+namespace Tautline.Tests.MainRoad;
+
+public sealed class WinTests
+{
+    [Fact]
+    public void A_win_pays_once_however_often_it_is_taken_and_survives_a_restart()
+    {
+        using var play = Play.Home(Road.At(7)).Win();
+        WinPanelController win = play.Screens.winPanelController;
+        play.Click(win.noADSBtn);
+
+        // The loading screen covers the buttons; take it away so that they can be reached again.
+        play.Screens.loadingScreenController.Close();
+        play.Tap(win.noADSBtn.Position).Tap(win.ADSBtn.Position).NextLevel();
+        Assert.Equal((8, 50), play.Restart().Data.Progress());
+        Assert.Equal("LEVEL 8", play.Screens.homePanelController.textLevelUser!.Text);
+    }
+
+    [Fact]
+    public void The_advert_pays_the_sum_that_the_arrow_stopped_on()
+    {
+        using var play = Play.Home(Road.At(7)).Win().Wait(4);
+        WinPanelController win = play.Screens.winPanelController;
+        play.Until(() => win.arrowController.Sum == 150).Until(() => win.arrowController.Sum == 250).Click(win.ADSBtn);
+        play.Until(() => win.textGold!.Text == "250").NextLevel();
+        Assert.Equal((8, 250), play.Saved.Progress());
+    }
+
+    [Theory]
+    [InlineData(6, 0, true, 2, 50)]
+    [InlineData(21, 7, true, 7, 50)]
+    [InlineData(6, 0, false, 0, 0)]
+    public void Every_third_level_reveals_a_skin_and_declining_it_pays_nothing(int level, int reveals, bool take, int worn, int gold)
+    {
+        using var play = Play.Home(Road.At(level).With(data => data.item[ItemID.indexUpgradeNewSkin] = reveals)).Win();
+        WinPanelController win = play.Screens.winPanelController;
+        play.Until(() => win.group_2.ActiveSelf);
+        Assert.False(win.ADSBtn.Interactable);
+        Assert.Equal(reveals + 1, play.Saved.item[ItemID.indexUpgradeNewSkin]);
+
+        (take ? play.Click(win.btnBonusADS).Click(win.noADSBtn) : play.Click(win.noBtnBonus)).NextLevel();
+        Assert.Equal((level + 1, gold), play.Saved.Progress());
+        Assert.Equal($"skin_{worn}", play.Hero.skeleton.Skin);
+    }
+
+    [Fact]
+    public void Past_the_last_level_a_retry_keeps_its_map_and_a_win_draws_one_not_seen_lately()
+    {
+        using var play = Play.Home(Road.At(41));
+        List<int> maps = [play.Saved.item[ItemID.indexLevelRandom]];
+        play.Start().Click("Replay").NextLevel();
+        Assert.Equal(maps[0], play.Data.item[ItemID.indexLevelRandom]);
+        for (int i = 0; i < 5; i++)
+            maps.Add(play.Win().Click("Take 50").NextLevel().Saved.item[ItemID.indexLevelRandom]);
+
+        Assert.Distinct(maps);
+        Assert.All(maps, map => Assert.InRange(map, 10, 40));
+        Assert.Equal([maps[5], 0, 0, 0, 0], play.Saved.listIndexRandomLevel);
+        Assert.Equal(1, GameEvent.OnPlayerWin.Count);
+    }
+}
