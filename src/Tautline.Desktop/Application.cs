@@ -2,6 +2,7 @@ using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using Tautline.Engine;
+using Tautline.Engine.Drawing;
 using Tautline.Engine.Storage;
 using Tautline.Engine.Timing;
 using Tautline.Game.Templates;
@@ -14,6 +15,8 @@ internal sealed class Application : IDisposable
 {
     /// <summary>After a longer stall the game falls behind the clock instead of racing to catch up.</summary>
     private const int MostTicksAtOnce = 5;
+    private const string Icon = "DataSkin/Skin_0";
+    private const float IconScale = 0.64f;
     private const int PausedWaitMilliseconds = 250;
 
     private readonly GameWindow window;
@@ -26,8 +29,12 @@ internal sealed class Application : IDisposable
 
     public Application(string dataFolder, LogFile log)
     {
+        // The first picture read takes as long as opening the window does, so the two are done side by side.
+        Task<SKImage> firstArt = Task.Run(() => Sprite.Load(Icon).ToImage(IconScale));
         window = new GameWindow();
         speaker = Speaker.TryOpen();
+        using (SKImage icon = firstArt.GetAwaiter().GetResult())
+            window.SetIcon(icon);
         world = new World(new Host
         {
             DataFolder = dataFolder,
@@ -62,7 +69,7 @@ internal sealed class Application : IDisposable
             if (first)
             {
                 Log.Info($"First picture after {(int)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds} ms");
-                window.SetIcon();
+                window.Rehearse();
             }
 
             // One step even when there is no time to spare, so that a slow machine gets through them too.

@@ -1,6 +1,7 @@
 using SDL;
 using SkiaSharp;
 using Tautline.Engine.Drawing;
+using Tautline.Game.Templates;
 using static SDL.SDL3;
 
 namespace Tautline.Desktop;
@@ -22,9 +23,13 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="height">In place of the height that suits the display.</param>
     public GameWindow(int? height = null)
     {
-        // SDL would otherwise carry on with a window that nobody can see.
+        // Trying Wayland where it is not running only puts a complaint on the console.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new NoDisplayException(SDL_GetError());
+
+        // SDL would otherwise carry on with a window that nobody can see.
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new NoDisplayException("none was found");
 
@@ -73,9 +78,18 @@ public sealed unsafe class GameWindow : IDisposable
         presenter.End();
     }
 
-    public void SetIcon()
+    /// <summary>Has the GPU build its programs now, and not in the middle of a level. Nothing is shown.</summary>
+    public void Rehearse()
     {
-        using SKImage image = Sprite.Load("DataSkin/Skin_0").ToImage(0.64f);
+        if (presenter is GlPresenter gl && gl.Begin(out SKSizeI size) is { } canvas)
+        {
+            Rehearsal.Draw(canvas, Fit(size.Width, size.Height), Kit.Icon("coin"), Sprite.Load(Kit.Plate(Tone.Green)));
+            gl.Flush();
+        }
+    }
+
+    public void SetIcon(SKImage image)
+    {
         using var pixels = new SKBitmap(image.Width, image.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         image.ReadPixels(pixels.Info, pixels.GetPixels());
         SDL_Surface* icon = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);

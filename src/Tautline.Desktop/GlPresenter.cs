@@ -55,9 +55,11 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
         return canvas;
     }
 
+    public void Flush() => graphics.Flush();
+
     public void End()
     {
-        graphics.Flush();
+        Flush();
         SDL_GL_SwapWindow(window);
     }
 

@@ -8,12 +8,16 @@ internal sealed class Raster(SKPicture picture, SKRect box) : IDisposable
     // Sizes go in steps of half an octave from the window's own scale.
     private const int SmallestStep = -2;
     private const int LargestStep = 6;
+
+    // The step at which the world is shown unzoomed. A large picture stops there: it takes too long to redraw for a zoom.
+    private const int WorldStep = 2;
     private const float MostScreens = 1.5f;
+    private const float MostScreensZoomed = 0.2f;
 
     private readonly SKImage?[] images = new SKImage?[LargestStep - SmallestStep + 1];
     private readonly SKShader?[] shaders = new SKShader?[LargestStep - SmallestStep + 1];
-    private readonly int largestStep = Math.Clamp(
-        (int)MathF.Floor(MathF.Log2(MostScreens * Screen.Width * Screen.Height / (box.Width * box.Height))), SmallestStep, LargestStep);
+    private readonly int largestStep =
+        Math.Max(Math.Min(StepThatFills(MostScreens, box), WorldStep), StepThatFills(MostScreensZoomed, box));
 
     private float madeForWindowScale;
 
@@ -51,6 +55,9 @@ internal sealed class Raster(SKPicture picture, SKRect box) : IDisposable
         DropImages();
         picture.Dispose();
     }
+
+    private static int StepThatFills(float screens, SKRect box) => Math.Clamp(
+        (int)MathF.Floor(MathF.Log2(screens * Screen.Width * Screen.Height / (box.Width * box.Height))), SmallestStep, LargestStep);
 
     private void DropImages()
     {

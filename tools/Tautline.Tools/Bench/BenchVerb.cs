@@ -19,6 +19,7 @@ public sealed class BenchVerb(GameWindow window)
     {
         double launch = Launch.MillisecondsToFirstPicture();
         using var window = new GameWindow(height: 960);
+        window.Rehearse();
         for (var preloader = new Preloader(sounds: true, typeof(GameManager).Assembly); preloader.Step();)
             continue;
         LevelName level = LevelName.All.MaxBy(ComponentsIn)!;

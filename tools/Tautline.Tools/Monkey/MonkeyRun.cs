@@ -34,7 +34,7 @@ public sealed class MonkeyRun(ulong seed)
         }
     }
 
-    private static string Describe(Play play) => GameManager.instance.Exists()
+    private static string Describe(Play play) => GameManager.instance.Exists() && play.Hero.Exists()
         ? $"{play.Game.modeGame} level {play.Game.LevelNumber} ({play.Game.levelClone.Name}), {play.Game.state}, hero {play.Hero.characterState} "
             + $"at {play.Hero.Position} in {play.Hero.skeleton.Skin}, tick {Time.Frame}"
         : "while loading";
