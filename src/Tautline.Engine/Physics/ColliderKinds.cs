@@ -31,10 +31,16 @@ public sealed class CircleCollider(float radius) : Collider
 /// <summary>A rectangle with half circles for its two short sides.</summary>
 public sealed class CapsuleCollider(Vector2 size) : Collider
 {
+    public Vector2 Size
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = size;
+
     private protected override Shape Build(in Matrix3x2 placement)
     {
-        float radius = MathF.Min(size.X, size.Y) / 2;
-        Vector2 spine = (size / 2) - new Vector2(radius);
+        float radius = MathF.Min(Size.X, Size.Y) / 2;
+        Vector2 spine = (Size / 2) - new Vector2(radius);
         return Shape.Capsule(
             Vector2.Transform(Offset - spine, placement), Vector2.Transform(Offset + spine, placement), radius * placement.X.Length());
     }

@@ -90,6 +90,8 @@ public sealed partial class SceneObject
     /// <summary>Changes whenever this object or an ancestor moves.</summary>
     internal int PoseVersion { get; private set; }
 
+    public void Turn(float degrees) => LocalRotation = (LocalRotation + degrees) % 360;
+
     public Vector2 ToWorldPoint(Vector2 local) => Vector2.Transform(local, ToWorld);
 
     /// <summary>A world point in this object's space; the origin while the object is scaled to nothing.</summary>

@@ -11,6 +11,7 @@ public static class Paths
     public const string PointLimit = "Draw/Point/Point_Litmit";
 
     public const string BloodExplosion = "Enemy/BloodExplosion";
+    public const string Tentacles = "Enemy/Boss_3/Tentacles";
 
     public const string IconEnemyNone = "Ui/Playing/icon_EnemyNone";
     public const string IconEnemyBoss = "Ui/Playing/icon_EnemyBoss";

@@ -16,6 +16,8 @@ public static class Tags
     public const string Bullet = "Bullet";
     public const string GiftBox = "GifBox";
     public const string BoxRestDie = "BoxRestDie";
+    public const string TwinBomb = "BoomEnemy_2";
+    public const string BrokenWall = "Wall_Vo";
 
     public static void Become(this SceneObject sceneObject, string tag, int layer) => (sceneObject.Tag, sceneObject.Layer) = (tag, layer);
 }

@@ -22,6 +22,7 @@ public static class TautlineGame
         templates.Register(Paths.PointLimit, root => root.Name = "Limit");
 
         templates.Register(Paths.BloodExplosion, Effects.Hit);
+        templates.Register(Paths.Tentacles, Bosses.Tentacle);
 
         templates.Register(Paths.IconEnemyNone, PlayingScreen.EnemyIcon);
         templates.Register(Paths.IconEnemyBoss, PlayingScreen.BossIcon);

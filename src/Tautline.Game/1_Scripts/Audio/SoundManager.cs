@@ -44,6 +44,13 @@ public sealed class SoundManager : Component
             _effectSource.PlayOneShot(clip);
     }
 
+    /// <summary>Starts a source that belongs to something in the level, unless the effects are switched off.</summary>
+    public void PlayOwn(AudioSource source)
+    {
+        if (!_effectSource.Mute)
+            source.Play();
+    }
+
     public void PlayClickSound() => PlaySoundClick(SoundList.Click);
 
     public void TransitionBG(AudioClip? newBG, float volumeMusic)

@@ -12,10 +12,33 @@ internal static class Kinds
         ["Dummy"] = MeleeGuards.Dummy,
         ["BatonGuard"] = MeleeGuards.BatonGuard,
         ["ShieldBearer"] = MeleeGuards.ShieldBearer,
+        ["BombThrower"] = ArmedGuards.BombThrower,
+        ["Gunner"] = ArmedGuards.Gunner,
+        ["Bazooka"] = ArmedGuards.Bazooka,
+        ["Gatling"] = ArmedGuards.Gatling,
+        ["FireThrower"] = ArmedGuards.FireThrower,
 
         // Bosses
+        ["JumpingCain"] = Bosses.JumpingCain,
+        ["GlobeCain"] = Bosses.GlobeCain,
+        ["Zorar"] = Bosses.Zorar,
+        ["Vudir"] = Bosses.Vudir,
+        ["MeleeZoru"] = Bosses.MeleeZoru,
+        ["GunZoru"] = Bosses.GunZoru,
 
         // Hazards and props
+        ["Saw"] = Hazards.Saw,
+        ["FireMachine"] = Hazards.FireMachine,
+        ["Trap"] = Hazards.Trap,
+        ["Laser"] = Hazards.Laser,
+        ["Gate"] = Hazards.Gate,
+        ["Switch"] = Hazards.Switch,
+        ["TwinBomb"] = Hazards.TwinBomb,
+        ["WarningLight"] = Hazards.WarningLight,
+        ["Glass"] = Breakables.Glass,
+        ["Bridge"] = Breakables.Bridge,
+        ["Crate"] = Breakables.Crate,
+        ["Barrel"] = Breakables.Barrel,
 
         // The tutorial
 

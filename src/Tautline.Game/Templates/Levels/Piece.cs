@@ -46,14 +46,16 @@ public sealed class Piece : MapProperties
     /// <summary>The root, raised for something whose feet are on the point. There must be a floor or a platform under them.</summary>
     public SceneObject Stand(float height)
     {
-        Afterwards(() =>
-        {
-            if (!builder.HasGroundAt(Point))
-                throw Fault("it stands on nothing");
-        });
+        RequireGround(Point);
         Root.LocalPosition = Point + new Vector2(0, height);
         return Root;
     }
+
+    public void RequireGround(Vector2 feet) => Afterwards(() =>
+    {
+        if (!builder.HasGroundAt(feet))
+            throw Fault("it stands on nothing");
+    });
 
     /// <summary>Follows an object property, if it is set, once every piece has been built.</summary>
     public void Link<T>(string name, Action<T> bind)

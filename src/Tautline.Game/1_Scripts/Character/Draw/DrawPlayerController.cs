@@ -3,10 +3,7 @@ namespace Tautline.Game;
 /// <summary>Draws a silk thread: thrown as a wave that dies down, then taut from the hand to the wall.</summary>
 public sealed class DrawPlayerController : Component
 {
-    private const int Resolution = 500;
     private const int WaveCount = 4;
-    private const float WobbleCount = 0.4f;
-    private const float WaveSize = 0.5f;
     private const float AnimSpeed = 20;
     private const float Beat = 0.02f;
 
@@ -46,7 +43,7 @@ public sealed class DrawPlayerController : Component
 
     public void LineColor(float color) => line.Alpha = silkBlob.Alpha = color;
 
-    protected override void OnEnable() => line.PointCount = Resolution;
+    protected override void OnEnable() => line.PointCount = ThrownWave.Resolution;
 
     private IEnumerator<Wait> AnimateRope(Vector2 target)
     {
@@ -80,12 +77,6 @@ public sealed class DrawPlayerController : Component
             silkBlob.Object.Right = posLine_End - hand;
         }
 
-        Vector2 thrown = (target - hand) * MathF.Min(progress, 1);
-        Vector2 sway = (target - hand).Normalized().Rotated(90) * WaveSize * MathF.Sin((1 - progress) * WobbleCount * MathF.PI);
-        for (int i = 0; i < Resolution; i++)
-        {
-            float t = (float)i / Resolution;
-            line.Points[i] = hand + (thrown * t) + (sway * (1 - t) * MathF.Sin((1 - progress) * MathF.Tau * WaveCount * t));
-        }
+        ThrownWave.Lay(line.Points, hand, target, progress, WaveCount);
     }
 }

@@ -9,6 +9,8 @@ public sealed class Patrol(float limit_Left, float limit_Right, float speed)
     /// <summary>The x of the end that the walker is heading for.</summary>
     public float Limit => isRun_L_or_R ? limit_Right : limit_Left;
 
+    public bool StraddlesMiddle => limit_Left < 0 && limit_Right > 0;
+
     /// <summary>One frame of walking. True on the frame that lands on the limit, after which the heading is reversed.</summary>
     public bool Step(Figure walker)
     {

@@ -1,0 +1,21 @@
+namespace Tautline.Game;
+
+/// <summary>The shape of a line that is being thrown: a wave that dies down as it lengthens.</summary>
+public static class ThrownWave
+{
+    public const int Resolution = 500;
+
+    private const float WobbleCount = 0.4f;
+    private const float WaveSize = 0.5f;
+
+    public static void Lay(Span<Vector2> points, Vector2 from, Vector2 target, float progress, int waveCount)
+    {
+        Vector2 thrown = (target - from) * MathF.Min(progress, 1);
+        Vector2 sway = (target - from).Normalized().Rotated(90) * WaveSize * MathF.Sin((1 - progress) * WobbleCount * MathF.PI);
+        for (int i = 0; i < points.Length; i++)
+        {
+            float t = (float)i / points.Length;
+            points[i] = from + (thrown * t) + (sway * (1 - t) * MathF.Sin((1 - progress) * MathF.Tau * waveCount * t));
+        }
+    }
+}

@@ -1,0 +1,124 @@
+namespace Tautline.Game;
+
+// The prowling Zoru: it runs down a hero on the floor, and claps at one on a wall nearby.
+public sealed partial class BossControllerType4
+{
+    private const float AtOnce = 100;
+    private const float ClapDistance = 3;
+    private const float PawSeconds = 0.8f;
+    private const float RoarDelay = 1;
+
+    public LayerMask obstacleLayer = Layers.WallsAlways;
+    public Patrol patrol = null!;
+    public float timeFreeBoss4;
+    public SceneObject? boxVision;
+    public Explode_Boss4Controller explode_Boss4Controller = null!;
+
+    /// <summary>Shows how far the coming clap will reach.</summary>
+    public SceneObject clapReach = null!;
+
+    private readonly SoundCycle roar = new(SoundList.Zoru_Roar_, SoundList.zoruRoar_Count);
+    private readonly SoundCycle clap = new(SoundList.Zoru_Clap_, 2);
+    private float timer = AtOnce;
+
+    /// <summary>True until it has pawed the ground in this rest.</summary>
+    private bool isCheckUpdateFree;
+    private Routine? pawing;
+
+    private bool SeesHeroClinging => enemyLook == EnemyLook.See && targetCharacter.characterState == CharacterState.ClingWall;
+
+    private bool SeesHeroOnFloor => SeesHeroClinging && targetCharacter.characterClingState == CharacterClingState.Down;
+
+    private bool SeesHeroWithinClap => SeesHeroClinging && !SeesHeroOnFloor && dis_Player < ClapDistance;
+
+    public override void UpdateFree()
+    {
+        if (HasGun)
+            return;
+        if (SeesHeroWithinClap)
+        {
+            ChangeState(new EnemyAttackState(this));
+        }
+        else if (!SeesHeroOnFloor && (timer += Time.Delta) > timeFreeBoss4)
+        {
+            timer = 0;
+            ChangeState(new EnemyRunState(this));
+        }
+        else if (SeesHeroOnFloor && isCheckUpdateFree)
+        {
+            isCheckUpdateFree = false;
+            pawing = StartRoutine(DelayChangeState());
+        }
+    }
+
+    public override void ExitFree()
+    {
+        base.ExitFree();
+        pawing?.Stop();
+    }
+
+    public override void EnterRun()
+    {
+        base.EnterRun();
+        skeleton.Loop("move");
+    }
+
+    public override void UpdateRun()
+    {
+        if (SeesHeroWithinClap)
+        {
+            ChangeState(new EnemyAttackState(this));
+            return;
+        }
+
+        if (SeesHeroOnFloor && Object.Tag == Tags.Enemy)
+        {
+            skeleton.Loop("run");
+            Object.Tag = Tags.Thorns;
+        }
+
+        if (patrol.Step(this))
+            ChangeState(new EnemyFreeState(this));
+    }
+
+    public override void ExitRun()
+    {
+        base.ExitRun();
+        Object.Tag = Tags.Enemy;
+    }
+
+    public override void ExitAttack()
+    {
+        base.ExitAttack();
+        clapReach.SetActive(false);
+        explode_Boss4Controller.Object.SetActive(false);
+        canvasHealthEnemyBase.ResetEnergy();
+    }
+
+    protected override IEnumerator<Wait> DelayActionAttack()
+    {
+        skeleton.Play("idle_run");
+        patrol.isRun_L_or_R = FacesRight = HeroIsOnRight;
+        clapReach.SetActive(true);
+        yield return Wait.RealSeconds(RoarDelay);
+        roar.Play();
+        while (!Charge(ChargeTarget))
+            yield return Wait.Frame;
+        yield return Perform("attack_2");
+        ChangeState(new EnemyRunState(this));
+    }
+
+    protected override void On_GameObjectAttack()
+    {
+        explode_Boss4Controller.Object.SetActive(true);
+        GameManager.instance.RingScreenBoss(this);
+        clap.Play();
+    }
+
+    private IEnumerator<Wait> DelayChangeState()
+    {
+        skeleton.Loop("idle_run");
+        yield return Wait.Seconds(PawSeconds);
+        ChangeState(new EnemyRunState(this));
+    }
+}

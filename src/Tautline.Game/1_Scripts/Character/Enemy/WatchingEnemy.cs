@@ -1,0 +1,69 @@
+namespace Tautline.Game;
+
+/// <summary>An enemy who watches for the hero during play, and aims past him at the wall behind.</summary>
+public abstract class WatchingEnemy : EnemyBase
+{
+    protected const float RestSeconds = 2;
+
+    private const float AimBeyond = 10;
+
+    public LayerMask obstacleLayer = Layers.WallsAlways;
+
+    /// <summary>While false the enemy neither looks nor moves his aim.</summary>
+    protected bool isCkeckSee = true;
+
+    /// <summary>Where the line through the hero last met a wall, or its far end when it met none.</summary>
+    protected Vector2 hitPenetration;
+
+    /// <summary>The share of the view's height below which the enemy does not look.</summary>
+    protected abstract float LowestInView { get; }
+
+    protected virtual string IdleAnimation => nameAnimIdle;
+
+    protected override void Update()
+    {
+        base.Update();
+        if (IsPlaying)
+            SetUpEnemyChecking(obstacleLayer);
+    }
+
+    protected override void SetUpEnemyChecking(LayerMask obstacleLayer)
+    {
+        if (IsDeadOrHeld || enemyState == EnemyState.Win || !isCkeckSee)
+            return;
+        if (enemyState != EnemyState.PrepareAttack && !HasClearSight(obstacleLayer))
+        {
+            enemyLook = EnemyLook.CanNotSee;
+            return;
+        }
+
+        if (!IsInView(LowestInView))
+            return;
+        enemyLook = EnemyLook.See;
+        Vector2 far = targetCharacter.Position + ((targetCharacter.Position - Position).Normalized() * AimBeyond);
+        hitPenetration = Cast.Line(Position, far, obstacleLayer)?.Point ?? far;
+        Face(targetCharacter.Position);
+        if (enemyState is EnemyState.Free or EnemyState.Run)
+            ChangeState(new EnemyPrepareAttackState(this));
+        Track();
+    }
+
+    /// <summary>The aim has moved.</summary>
+    protected virtual void Track() { }
+
+    protected override IEnumerator<Wait> DelayActionFree()
+    {
+        skeleton.Loop(IdleAnimation);
+        yield return Wait.Seconds(timeFree);
+        isCkeckSee = true;
+        Rested();
+    }
+
+    protected virtual void Rested() { }
+
+    protected void Rest()
+    {
+        timeFree = RestSeconds;
+        ChangeState(new EnemyFreeState(this));
+    }
+}

@@ -1,0 +1,47 @@
+namespace Tautline.Game;
+
+/// <summary>Glass, a box or a bridge, which falls to pieces when the hero flies through it.</summary>
+public sealed class ExplosionController : Component
+{
+    /// <summary>The <see cref="type"/> of something that stands, whose pieces fly sideways.</summary>
+    public const string Upright = "doc";
+
+    private const float ReAimDelay = 0.02f;
+    private const float DebrisSeconds = 2;
+
+    /// <summary>The whole picture, and the pieces.</summary>
+    public required SceneObject gr;
+    public required ExplodeController listobject;
+    public required string type;
+    public required ExplosionType ThisType;
+
+    /// <summary>The way the pieces fly before it is mirrored, and the least that pushes them.</summary>
+    public required Vector2 force;
+    public required float forcer;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        GameMode mode = GameManager.instance.modeGame;
+        if (other.Tag != Tags.Hero && mode == GameMode.None)
+            return;
+        if (other.Tag == Tags.Hero && mode != GameMode.PvP && ThisType == ExplosionType.Glass)
+            this.DelayedCall(ReAimDelay, other.Object.Require<CharacterBase>().touchMoveController.CkeckDisWallIceOrWood);
+
+        (string sound, int variants) = ThisType switch
+        {
+            ExplosionType.Glass => (SoundList.GlassBrocken, SoundList.GlassBrockenCount),
+            ExplosionType.Wooden_Box => (SoundList.Wood_Crash, SoundList.Wood_CrashCount),
+            _ => (SoundList.Wooden_Bridge_Break, SoundList.Wooden_Bridge_BreakCount),
+        };
+        SoundManager.Instance.PlayVariant(sound, variants);
+
+        Object.Layer = Layers.Default;
+        Object.Require<Collider>().Enabled = false;
+        gr.SetActive(false);
+        listobject.Object.SetActive(true);
+        listobject.Explode(force * AwayFrom(other.Position), forcer);
+        Object.Destroy(DebrisSeconds);
+    }
+
+    private Vector2 AwayFrom(Vector2 blow) => type == Upright ? new(blow.X > Position.X ? -1 : 1, 1) : new(1, blow.Y > Position.Y ? -1 : 1);
+}

@@ -1,0 +1,56 @@
+namespace Tautline.Game;
+
+/// <summary>A barrel that the hero sets off by touching it. It never hurts him: it blows up the enemy beside it, and its chain.</summary>
+public sealed class ExplosiveBarrelController : CollideBase
+{
+    private const float Reach = 1.5f;
+    private const float Fuse = 0.1f;
+    private const float BlastSeconds = 0.3f;
+    private const int ShortestChain = 2;
+
+    public readonly List<ExplosiveBarrelController> explosiveBarrelControllers = [];
+    public required SceneObject spriteExplosiveBarrel;
+
+    /// <summary>The blast, which outlives the barrel.</summary>
+    public required Template fxExplosive;
+    public required Collider boxCollider2d;
+    public EnemyBase? enemy;
+
+    /// <summary>1 for a barrel that first blinds its enemy.</summary>
+    public int type;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag != Tags.Hero)
+            return;
+        if (type == 1 && enemy.Exists())
+            enemy.OffField();
+        if (enemy.Exists() && enemy.DistanceTo(this) < Reach)
+            enemy.GetHit(1);
+        StartRoutine(Blast());
+    }
+
+    private IEnumerator<Wait> Blast()
+    {
+        Burst();
+        List<ExplosiveBarrelController> chain =
+            explosiveBarrelControllers.Count < ShortestChain ? [] : explosiveBarrelControllers.FindAll(barrel => barrel.boxCollider2d.IsLive);
+        chain.ForEach(barrel => barrel.boxCollider2d.Enabled = false);
+        foreach (ExplosiveBarrelController barrel in chain)
+        {
+            barrel.Invoke(Fuse, barrel.Burst);
+            barrel.Object.Destroy(Fuse + BlastSeconds);
+            yield return Wait.Seconds(Fuse);
+        }
+
+        Object.Destroy(BlastSeconds);
+    }
+
+    private void Burst()
+    {
+        boxCollider2d.Enabled = false;
+        SoundManager.Instance.PlayVariant(SoundList.Bomb_Explosion, SoundList.BoomCount);
+        spriteExplosiveBarrel.SetActive(false);
+        SceneObject.Instantiate(fxExplosive, Position);
+    }
+}

@@ -1,0 +1,84 @@
+namespace Tautline.Game.Templates;
+
+/// <summary>The guards who throw, shoot or burn, and what they fire.</summary>
+public static class ArmedGuards
+{
+    private const float LaserScroll = -4;
+
+    /// <summary>The two guns of the gunners, by the names that their rigs and animations have.</summary>
+    public enum Gun
+    {
+        Ak,
+        Uzi,
+    }
+
+    public static string GunOf(Piece piece) => piece.Choice<Gun>("weapon", Gun.Ak).ToString().ToLowerInvariant();
+
+    public static void BombThrower(Piece piece) => GiveBombs(Enemies.Guard(piece, new EnemyControllerType2(), "guards/bomber"), type: 0);
+
+    public static void GiveBombs(BombThrower thrower, int type)
+    {
+        thrower.posSpawnBoom = thrower.OnBone("bomb");
+        thrower.boomPrefab = root =>
+        {
+            root.Layer = Layers.Projectile;
+            root.Add(new BoomEnemyType2Controller
+            {
+                type = type,
+                skeleton = root.Animated("guards/bomb", "animation"),
+                circleCollider = root.Add(new CircleCollider(0.14f)),
+                fx = root.Hidden(Effects.Blast),
+            });
+        };
+    }
+
+    public static void Gunner(Piece piece)
+    {
+        string gun = GunOf(piece);
+        Patrol? patrol = Enemies.Beat(piece);
+        if (patrol is { StraddlesMiddle: false })
+            throw piece.Fault("a gunner's patrol must reach both sides of the middle");
+        var gunner = Enemies.Guard<Gunner>(piece, patrol is null ? new EnemyControllerType5(gun) : new EnemyControllerType4(gun, patrol), $"guards/{gun}");
+        gunner.Arm(gun);
+        gunner.posBullet = gunner.OnBone("muzzle");
+        gunner.bulletPrefab = root => Shot(root, new BulletAkUziController(), "bullet", Effects.Sparks);
+    }
+
+    public static void Bazooka(Piece piece) => Aimer(piece, new EnemyControllerType6(), "bazooka", root =>
+    {
+        RocKetController rocket = Shot(root, new RocKetController(), "rocket", Effects.Blast);
+        rocket.audioSource = root.Sound(SoundList.RocketExplosion);
+        Effects.Smoke(rocket.spriteBullet.Child("Trail", -0.3f, 0));
+    });
+
+    public static void Gatling(Piece piece) => Aimer(
+        piece, new EnemyControllerType7(Enemies.Beat(piece, 0.6f)), "gatling", root => Shot(root, new BulletGatingController(), "tracer", Effects.Sparks));
+
+    public static void FireThrower(Piece piece)
+    {
+        var guard = Enemies.Guard(piece, new EnemyControllerType8 { patrol = Enemies.Beat(piece, 0.6f) }, "guards/torch");
+        guard.Arm("torch");
+        guard.fx_Fire = guard.OnBone("muzzle").Object.Deadly(new CapsuleCollider(new(0.75f, 0.26f)) { Offset = new(0.45f, 0) });
+        guard.fx_Fire.Animated("guards/flame", "burn");
+    }
+
+    private static void Aimer(Piece piece, LaserAimer aimer, string weapon, Template shot)
+    {
+        Enemies.Guard(piece, aimer, $"guards/{weapon}").Arm(weapon);
+        aimer.posBullet = aimer.OnBone("muzzle");
+        aimer.bulletPrefab = shot;
+        aimer.posFollow = aimer.skeleton.Object.Child("Aim", LaserAimer.StartPosFollow);
+        aimer.skeleton.Aim("aim", aimer.posFollow);
+        aimer.effectMaterial = aimer.Object.Add(new EffectMaterial { material = aimer.Object.AimLine(), offsetXChange = LaserScroll });
+    }
+
+    private static T Shot<T>(SceneObject root, T shot, string sprite, Template impact)
+        where T : Projectile
+    {
+        root.Become(Tags.Bullet, Layers.Projectile);
+        shot.spriteBullet = root.Sprite($"guards/shots/{sprite}", SortingLayer.Effects).Object;
+        shot.boxCollider = root.Add(new BoxCollider(new(0.2f, 0.1f)));
+        shot.fx = root.Hidden(impact);
+        return root.Add(shot);
+    }
+}
