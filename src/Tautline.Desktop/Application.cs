@@ -6,6 +6,7 @@ using Tautline.Engine.Drawing;
 using Tautline.Engine.Storage;
 using Tautline.Engine.Timing;
 using Tautline.Game.Templates;
+using Tautline.LocalServices;
 using static SDL.SDL3;
 
 namespace Tautline.Desktop;
@@ -27,7 +28,7 @@ internal sealed class Application : IDisposable
     private bool quit;
     private bool paused;
 
-    public Application(string dataFolder, LogFile log)
+    public Application(string dataFolder, LogFile log, string? reminder)
     {
         // The first picture read takes as long as opening the window does, so the two are done side by side.
         Task<SKImage> firstArt = Task.Run(() => Sprite.Load(Icon).ToImage(IconScale));
@@ -46,7 +47,7 @@ internal sealed class Application : IDisposable
         preloader = new Preloader(sounds: speaker is not null, typeof(TautlineGame).Assembly);
         input = new PointerInput(window, world.Pointer);
         Log.Info($"Drawing {window.DrawsWith}; {(speaker is null ? "no audio device, playing in silence" : "sound is on")}");
-        TautlineGame.Start(world);
+        Launcher.Start(world, reminder);
     }
 
     public void Run()

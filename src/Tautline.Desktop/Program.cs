@@ -7,7 +7,7 @@ string dataFolder = Environment.GetEnvironmentVariable("TAUTLINE_DATA") is { Len
 using var log = new LogFile(dataFolder);
 try
 {
-    using var application = new Application(dataFolder, log);
+    using var application = new Application(dataFolder, log, reminder: args is ["--reminder", var data] ? data : null);
     application.Run();
     return 0;
 }

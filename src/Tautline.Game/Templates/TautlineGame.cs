@@ -1,14 +1,19 @@
+using Tautline.Game.Services;
+
 namespace Tautline.Game.Templates;
 
 /// <summary>Puts the game into a world: its layers, its templates and its two scenes.</summary>
 public static class TautlineGame
 {
     /// <param name="world">A new world.</param>
+    /// <param name="platform">Serves the publisher services.</param>
     /// <param name="readMap">Gives the text of a map file; tests hand in arenas of their own.</param>
-    public static void Start(World world, Func<string, string>? readMap = null)
+    public static void Start(World world, Platform platform, Func<string, string>? readMap = null)
     {
         Layers.Allow(world.Layers);
         RegisterTemplates(world.Templates);
+        world.Templates.Register(Bootstrapper3rd.TemplatePath, ServicesTemplate.For(platform));
+        Bootstrapper3rd.Execute();
         world.Scenes.Register(SceneNames.Loading, LoadingScene);
         world.Scenes.Register(SceneNames.Game, new GameScene(readMap ?? Content.ReadText).Build);
         world.Scenes.Load(SceneNames.Loading);

@@ -25,6 +25,7 @@ public sealed partial class Play
         {
             TicksPlayed = GameManager.instance.Exists() && Game.state != GameState.Free ? TicksPlayed + 1 : 0;
             World.Tick();
+            SitThroughAdvert();
             Ticked?.Invoke();
         }
 

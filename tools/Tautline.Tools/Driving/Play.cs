@@ -1,5 +1,5 @@
 using Tautline.Game;
-using Tautline.Game.Templates;
+using Tautline.LocalServices;
 
 namespace Tautline.Tools.Driving;
 
@@ -17,6 +17,9 @@ public sealed record Setup
 
     /// <summary>Puts other files into the data folder before the first launch.</summary>
     public Action<string>? Prepare { get; init; }
+
+    /// <summary>False leaves a full-screen advert on screen, for the caller to deal with.</summary>
+    public bool WatchesAdverts { get; init; } = true;
 
     public ulong Seed { get; init; } = 1;
 
@@ -133,7 +136,7 @@ public sealed partial class Play : IDisposable
             Vibrate = () => Vibrations++,
         });
         World.Mixer.Started += (_, clip) => Sounds.Add(clip.Path);
-        TautlineGame.Start(World, setup.Arena is { } arena ? _ => arena.ToMap() : null);
+        Launcher.Start(World, readMap: setup.Arena is { } arena ? _ => arena.ToMap() : null);
         World.Tick();
     }
 }

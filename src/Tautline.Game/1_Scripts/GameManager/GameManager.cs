@@ -98,6 +98,14 @@ public sealed partial class GameManager : Component
         GameEvent.OnEnemyDie.Subscribe(OnEnemyDie);
         GameEvent.OnEnemyDiePvP.Subscribe(OnEnemyDiePvP);
         SetUpStartGame();
+        AnalyticsManager.Instance.NoteProgress();
+        AskForRating();
+    }
+
+    private void AskForRating()
+    {
+        if (modeGame == GameMode.None && LevelNumber is 5 or 10 or 15 && Player.instance.playerData.isRate)
+            Screens.panelRating.ShowIfSatisfiedCondition(isShowImmediate: true);
     }
 
     private void CountDown()

@@ -1,3 +1,5 @@
+using Tautline.Game.Services;
+
 namespace Tautline.Game;
 
 /// <summary>The registry of the game scene's screens, and the catalogue of the hero's skins.</summary>
@@ -27,6 +29,7 @@ public sealed class CanvasManager : Component
     public required PanelBaseController selectLevelSpecialPanelController;
     public required PanelBaseController notificationModeGameNewPanelController;
 
+    public required PanelRating panelRating;
     public required SettingPanelController settingPanelController;
     public required LoadingScreenController loadingScreenController;
 

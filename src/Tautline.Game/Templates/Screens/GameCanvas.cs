@@ -1,3 +1,5 @@
+using Tautline.Game.Services;
+
 namespace Tautline.Game.Templates;
 
 /// <summary>Every screen of the game scene, back to front.</summary>
@@ -8,6 +10,7 @@ public static class GameCanvas
     public static void Build(SceneObject canvas)
     {
         canvas.Add(new Canvas());
+        canvas.Add(new ToloRate(RatingScreens.Popup, canvas));
         canvas.Add(new CanvasManager
         {
             listNameSkin = [.. Enumerable.Range(0, Skins).Select(skin => "skin_" + skin.ToText())],
@@ -31,6 +34,7 @@ public static class GameCanvas
             selectLevelSpecialPanelController = Unbuilt(canvas),
             notificationModeGameNewPanelController = Unbuilt(canvas),
 
+            panelRating = RatingScreens.Panel(canvas),
             settingPanelController = SettingsScreen.Build(canvas),
             loadingScreenController = LoadingScreens.BetweenLevels(canvas),
         });

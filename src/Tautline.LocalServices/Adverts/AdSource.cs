@@ -1,0 +1,30 @@
+namespace Tautline.LocalServices;
+
+/// <summary>One source of placards: its name, what goes wrong with it, and who hears of its impressions.</summary>
+internal sealed class AdSource(Desk desk, string name, AdFaults faults)
+{
+    private int served;
+
+    public event Action<AdInfo>? Paid;
+
+    public Desk Desk => desk;
+
+    public AdFaults Faults => faults;
+
+    /// <summary>Answers later with the next poster, or with why there is none.</summary>
+    public void Request(AdFormat format, Action<Poster> onLoaded, Action<string> onFailed) => desk.Later(() =>
+    {
+        if (faults.LoadFault(format) is { } fault)
+            onFailed(fault);
+        else
+            onLoaded(Poster.All[served++ % Poster.All.Length]);
+    });
+
+    /// <summary>Counts an impression. Placeholders earn nothing.</summary>
+    public AdInfo Impression(AdFormat format, string unitId)
+    {
+        var info = new AdInfo(name, unitId, format.ToString(), Placement: "", Revenue: 0);
+        Paid?.Invoke(info);
+        return info;
+    }
+}
