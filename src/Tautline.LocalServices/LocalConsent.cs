@@ -14,7 +14,7 @@ internal sealed class LocalConsent(Desk desk) : IConsent
     /// <summary>Either answer will do: placards are the same for everyone.</summary>
     public bool CanRequestAds => Status != ConsentStatus.Required;
 
-    public bool PrivacyOptionsRequired => desk.Simulate.ConsentRequired;
+    public bool PrivacyOptionsRequired => desk.Simulate.ConsentRequired || Answer is not null;
 
     public bool AllowsRecords => Answer ?? !desk.Simulate.ConsentRequired;
 

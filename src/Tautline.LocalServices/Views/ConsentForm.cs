@@ -6,7 +6,8 @@ namespace Tautline.LocalServices;
 internal static class ConsentForm
 {
     private const string Question =
-        "May Tautline keep a record of the levels you play and the adverts you see? It stays on this computer and is sent to nobody.";
+        "May Tautline keep a record of the levels you play and the adverts you see? "
+        + "It stays on this computer and is sent to nobody.";
 
     public static Template Asking(bool? earlierAnswer, Action<bool> onAnswer) => root =>
     {

@@ -83,6 +83,6 @@ internal static class Placards
         return face;
     }
 
-    private static void Tag(SceneObject parent, Vector2 at, float letterSize) =>
-        parent.Picture("ui/kit/well", at, new Vector2(15, 2.2f) * letterSize).Object.Text(Mark, default, letterSize, Palette.Gold);
+    private static void Tag(SceneObject parent, Vector2 at, float size) =>
+        parent.Picture("ui/kit/well", at, new Vector2(15, 2.2f) * size).Object.Text(Mark, default, size, Palette.Gold);
 }

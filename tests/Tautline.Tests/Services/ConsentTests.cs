@@ -18,7 +18,7 @@ public sealed class ConsentTests
         play.Click("REFUSE").UntilHome().Win();
         Assert.False(File.Exists(journal));
 
-        play.Restart().Click("Settings").Click("Privacy options").Click("ALLOW").Click("BACK").Win();
+        play.Restart().Click("Settings").Click("PRIVACY OPTIONS").Click("ALLOW").Click("BACK").Win();
         Assert.Contains("Start_Level_GameNone_2", File.ReadAllText(journal));
         Assert.Empty(play.Errors);
     }

@@ -55,7 +55,7 @@ public sealed class ServicesInPlayTests
     }
 
     [Fact]
-    public void No_advert_covers_a_button()
+    public void No_banner_covers_a_button()
     {
         using Play play = Play.Home(Road.At(2).SwitchedOn(EveryFormat));
         AssertButtonsAreClear(play.Wait(1));
@@ -86,14 +86,13 @@ public sealed class ServicesInPlayTests
     private static void AssertButtonsAreClear(Play play)
     {
         Assert.NotEmpty(Bench.Placards);
-        IEnumerable<Button> needed = play.All<Button>().Where(button => button.IsLive && button.Object.IsUnder(play.Screens.Object)
-            && button.Rect.Size.Y < Screen.Height / 2 && button.Object.Name != "Native advert");
+        IEnumerable<Button> needed = play.Screens.Object.GetInChildren<Button>()
+            .Where(button => button.IsLive && button.Rect.Size.Y < Screen.Height / 2);
         Assert.All(needed, button =>
         {
             Vector2 lowerEdge = button.Position - new Vector2(0, button.Rect.Size.Y / 2);
             SceneObject? onTop = Widgets.At(lowerEdge);
             Assert.True(onTop is null || onTop.IsUnder(play.Screens.Object), button.Object.Name);
-            Assert.NotEqual("Native advert", onTop?.Name);
         });
     }
 

@@ -19,7 +19,7 @@ public static class SettingsScreen
             tweenAnimation = card.Add(new TweenPlayer(PopIn) { PlaysOnStart = false }),
         });
         card.CaptionButton("BACK", Tone.Green, new(0, -380), width: 420).OnClick(settings.ButtonBack);
-        ServicePanels.PrivacyButton(panel, new(0, -560));
+        ServicePanels.PrivacyButton(panel, new(0, -590));
         ServicePanels.NativeAdvert(panel, new(0, 680));
         return settings;
     }

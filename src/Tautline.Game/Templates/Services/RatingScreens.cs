@@ -45,6 +45,7 @@ public static class RatingScreens
         UiRect row = sheet.Box("Stars", new(0, 90));
         Button[] stars = StarButtons(row.Object);
         Button submit = sheet.CaptionButton("SUBMIT", Tone.Green, new(0, -170));
+        Label feedback = sheet.Text("Thank you. We will try to do better.", new(0, 80), Palette.Prose(46, 860));
         RateManager popup = root.Add(new RateManager
         {
             canvas = screen,
@@ -55,7 +56,7 @@ public static class RatingScreens
             starsOn = [.. stars.Select(star => star.Face!.Picture(GoldStar, default).Object)],
             topPoint = new(0, 280),
             titleObject = sheet.Text("HOW DO YOU LIKE IT?", new(0, 290), 76).Object,
-            feedbackObj = sheet.Text("Thank you. We will try to do better.", new(0, 80), Palette.Prose(46, 860)).Object.SetActive(false),
+            feedbackObj = feedback.Object.SetActive(false),
             objSubmitGreen = submit.Object,
             objSubmitGray = sheet.CaptionButton("SUBMIT", Tone.Slate, new(0, -170)).Object,
         });

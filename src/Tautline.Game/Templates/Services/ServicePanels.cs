@@ -22,13 +22,14 @@ public static class ServicePanels
         SceneObject panel = Overlay(ads.Object, "Fake interstitial", OverlayOrder.FakeInterstitial);
         panel.Card(new(0, 40), new(1020, 980)).Ribbon("A SHORT BREAK", 500, Tone.Violet);
         ads._panelIntersFake = panel;
-        ads._btnCloseMrecFake = panel.CaptionButton("CLOSE", Tone.Green, new(0, -580)).OnClick(ads.CloseIntersFake_OnClick).Object;
+        Button close = panel.CaptionButton("CLOSE", Tone.Green, new(0, -580));
+        ads._btnCloseMrecFake = close.OnClick(ads.CloseIntersFake_OnClick).Object;
     }
 
     /// <summary>A button that is there only for players who were asked for their consent.</summary>
     public static void PrivacyButton(SceneObject panel, Vector2 at)
     {
-        Button button = panel.QuietButton("Privacy options", at);
+        Button button = panel.CaptionButton("PRIVACY OPTIONS", Tone.Slate, at, width: 700);
         panel.Add(new ButtonPrivacyOptionChecker { _buttonPrivacyOption = button.Object.Add(new ButtonPrivacyOption()) });
     }
 

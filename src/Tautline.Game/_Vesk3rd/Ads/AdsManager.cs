@@ -10,7 +10,7 @@ public enum TypeAds
     AOA = 16,
 }
 
-/// <summary>The one door through which the game asks for adverts. This file holds its set-up and what all formats share.</summary>
+/// <summary>The one door through which the game asks for adverts. Here are its set-up and what all formats share.</summary>
 public sealed partial class AdsManager(Platform platform) : Component
 {
     private const string LaunchesKey = "CountOpenGame";

@@ -8,6 +8,7 @@ public sealed class PanelRating : Component
     private const int FourStars = 3;
     private const float StarPause = 0.05f;
     private const float ReviewPausePerStar = 0.1f;
+    private const float DimmedAlpha = 0.4f;
 
     public required SceneObject _step1;
     public required SceneObject _step2;
@@ -92,7 +93,7 @@ public sealed class PanelRating : Component
     private void OnShow()
     {
         DimStars();
-        _btnRate.Interactable = false;
+        OfferRate(false);
         ShowStep(_step1);
     }
 
@@ -106,7 +107,7 @@ public sealed class PanelRating : Component
             yield return Wait.Seconds(StarPause);
         }
 
-        _btnRate.Interactable = true;
+        OfferRate(true);
         yield return Wait.Seconds(_rateCount * StarPause);
         _btnRate.Enabled = _btnLater.Enabled = true;
     }
@@ -137,6 +138,8 @@ public sealed class PanelRating : Component
         IsRated = true;
         Hide();
     }
+
+    private void OfferRate(bool offered) => (_btnRate.Interactable, _btnRate.Rect.Alpha) = (offered, offered ? 1 : DimmedAlpha);
 
     private void ShowStep(SceneObject step)
     {
