@@ -4,6 +4,7 @@ namespace Tautline.Game.Templates;
 public static class ArmedGuards
 {
     private const float LaserScroll = -4;
+    private const float LadenSpeed = 0.6f;
 
     /// <summary>The two guns of the gunners, by the names that their rigs and animations have.</summary>
     public enum Gun
@@ -14,7 +15,8 @@ public static class ArmedGuards
 
     public static string GunOf(Piece piece) => piece.Choice<Gun>("weapon", Gun.Ak).ToString().ToLowerInvariant();
 
-    public static void BombThrower(Piece piece) => GiveBombs(Enemies.Guard(piece, new EnemyControllerType2(), "guards/bomber"), type: 0);
+    public static void BombThrower(Piece piece) =>
+        GiveBombs(Enemies.Guard(piece, new EnemyControllerType2(), "guards/bomber"), type: 0);
 
     public static void GiveBombs(BombThrower thrower, int type)
     {
@@ -38,8 +40,9 @@ public static class ArmedGuards
         Patrol? patrol = Enemies.Beat(piece);
         if (patrol is { StraddlesMiddle: false })
             throw piece.Fault("a gunner's patrol must reach both sides of the middle");
-        var gunner = Enemies.Guard<Gunner>(piece, patrol is null ? new EnemyControllerType5(gun) : new EnemyControllerType4(gun, patrol), $"guards/{gun}");
-        gunner.Arm(gun);
+        Gunner gunner = patrol is null ? new EnemyControllerType5(gun) : new EnemyControllerType4(gun, patrol);
+        Enemies.Guard(piece, gunner, $"guards/{gun}").Arm(gun);
+        gunner.skeleton.SetPart("hat", patrol is null ? "bearskin" : "kepi");
         gunner.posBullet = gunner.OnBone("muzzle");
         gunner.bulletPrefab = root => Shot(root, new BulletAkUziController(), "bullet", Effects.Sparks);
     }
@@ -52,11 +55,14 @@ public static class ArmedGuards
     });
 
     public static void Gatling(Piece piece) => Aimer(
-        piece, new EnemyControllerType7(Enemies.Beat(piece, 0.6f)), "gatling", root => Shot(root, new BulletGatingController(), "tracer", Effects.Sparks));
+        piece,
+        new EnemyControllerType7(Enemies.Beat(piece, LadenSpeed)),
+        "gatling",
+        root => Shot(root, new BulletGatingController(), "tracer", Effects.Sparks));
 
     public static void FireThrower(Piece piece)
     {
-        var guard = Enemies.Guard(piece, new EnemyControllerType8 { patrol = Enemies.Beat(piece, 0.6f) }, "guards/torch");
+        var guard = Enemies.Guard(piece, new EnemyControllerType8 { patrol = Enemies.Beat(piece, LadenSpeed) }, "guards/torch");
         guard.Arm("torch");
         guard.fx_Fire = guard.OnBone("muzzle").Object.Deadly(new CapsuleCollider(new(0.75f, 0.26f)) { Offset = new(0.45f, 0) });
         guard.fx_Fire.Animated("guards/flame", "burn");

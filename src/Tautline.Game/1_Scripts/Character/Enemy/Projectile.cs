@@ -52,17 +52,3 @@ public abstract class Projectile(float speed) : CollideBase
 public sealed class BulletAkUziController() : Projectile(speed: 5);
 
 public sealed class BulletGatingController() : Projectile(speed: 10);
-
-/// <summary>A rocket, which flies on while it explodes.</summary>
-public sealed class RocKetController() : Projectile(speed: 10)
-{
-    public AudioSource audioSource = null!;
-
-    protected override bool StopsOnImpact => false;
-
-    protected override void Impact()
-    {
-        base.Impact();
-        SoundManager.Instance.PlayOwn(audioSource);
-    }
-}

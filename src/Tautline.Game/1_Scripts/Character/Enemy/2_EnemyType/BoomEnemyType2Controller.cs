@@ -63,6 +63,7 @@ public sealed class BoomEnemyType2Controller : CollideBase
             Strike(enemy);
         }
 
+        SoundManager.Instance.PlayVariant(SoundList.Bomb_Explosion, SoundList.BoomCount);
         if (isCheckStop)
             StartRoutine(Blast());
     }
@@ -88,7 +89,6 @@ public sealed class BoomEnemyType2Controller : CollideBase
     {
         isCheckStop = false;
         circleCollider.Radius = BlastRadius;
-        SoundManager.Instance.PlayVariant(SoundList.Bomb_Explosion, SoundList.BoomCount);
         fx.SetActive(true);
         skeleton.Object.SetActive(false);
         yield return Wait.Seconds(LiveSeconds);

@@ -52,39 +52,3 @@ public abstract class Gunner(string nameTypeEnemy, float restSeconds) : EnemyBas
     protected override void On_GameObjectAttack() => SceneObject.Instantiate(bulletPrefab, Position, Object)
         .Require<Projectile>().SetUpBullet(posBullet.Object, posBullet.Position with { X = directionBullet }, this);
 }
-
-/// <summary>A gunner who walks a beat and fires at each end of it.</summary>
-public sealed class EnemyControllerType4(string nameTypeEnemy, Patrol patrol) : Gunner(nameTypeEnemy, restSeconds: 2)
-{
-    /// <summary>He aims at his limit times this, which is ahead of him as long as his limits lie either side of the middle.</summary>
-    private const float AimFactor = 100;
-
-    public override void EnterRun()
-    {
-        base.EnterRun();
-        skeleton.Loop(Animation("move"));
-    }
-
-    public override void UpdateRun()
-    {
-        directionBullet = patrol.Limit * AimFactor;
-        if (patrol.Step(this))
-            ChangeState(new EnemyPrepareAttackState(this));
-    }
-
-    protected override IState AfterRest() => new EnemyRunState(this);
-}
-
-/// <summary>A gunner who stands and fires the way he faces.</summary>
-public sealed class EnemyControllerType5(string nameTypeEnemy) : Gunner(nameTypeEnemy, restSeconds: 3)
-{
-    private const float FarAway = 500;
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        directionBullet = FacesRight ? FarAway : -FarAway;
-    }
-
-    protected override IState AfterRest() => new EnemyPrepareAttackState(this);
-}

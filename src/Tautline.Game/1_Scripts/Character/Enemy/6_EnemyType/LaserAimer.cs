@@ -86,28 +86,3 @@ public abstract class LaserAimer(string weapon, int shots) : WatchingEnemy
     protected override void On_GameObjectAttack() =>
         SceneObject.Instantiate(bulletPrefab, posBullet.Position).Require<Projectile>().SetUpBullet(posBullet.Object, hitPenetration, this);
 }
-
-/// <summary>Fires one rocket from a bazooka.</summary>
-public sealed class EnemyControllerType6() : LaserAimer("bzk", shots: 1);
-
-/// <summary>Fires five bullets from a gatling gun. With a patrol he walks it while the hero is out of sight.</summary>
-public sealed class EnemyControllerType7(Patrol? patrol) : LaserAimer("gating", shots: 5)
-{
-    public override void EnterRun()
-    {
-        base.EnterRun();
-        skeleton.Loop(Animation("move"));
-    }
-
-    public override void UpdateRun()
-    {
-        if (enemyLook != EnemyLook.See && patrol!.Step(this))
-            Rest();
-    }
-
-    protected override void Rested()
-    {
-        if (patrol is not null)
-            ChangeState(new EnemyRunState(this));
-    }
-}

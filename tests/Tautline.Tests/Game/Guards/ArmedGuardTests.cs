@@ -1,0 +1,150 @@
+namespace Tautline.Tests.Guards;
+
+public sealed class ArmedGuardTests
+{
+    private const float Ledge = 3;
+    private const int SpecialSkin = 1;
+
+    [Theory]
+    [InlineData("BombThrower")]
+    [InlineData("Bazooka")]
+    [InlineData("Gatling")]
+    public void A_watcher_waits_for_play_announces_his_attack_and_kills_a_hero_who_stays(string kind)
+    {
+        var arena = new Arena();
+        arena.Add(kind, new Vector2(1.8f, 0));
+        using var play = Play.Home(Setup.At(2) with { Arena = arena }).Wait(4);
+        EnemyBase guard = play.The<EnemyBase>();
+        Assert.Equal(EnemyState.Free, guard.enemyState);
+
+        play.Start().Until(() => guard.list_Text_EffectPrepareAttack.Any(text => text.ActiveSelf));
+        Assert.False(play.Wait(0.5f).Hero.IsDead);
+        Assert.True(play.Within(2, () => play.Hero.IsDead));
+    }
+
+    [Theory]
+    [InlineData("BombThrower")]
+    [InlineData("Gunner")]
+    [InlineData("Bazooka")]
+    [InlineData("Gatling")]
+    [InlineData("FireThrower")]
+    public void Every_armed_guard_can_be_struck_from_behind_in_a_plain_and_a_special_skin(string kind)
+    {
+        foreach (int skin in (int[])[0, SpecialSkin])
+        {
+            using var play = Play.Arena(arena => arena.Add(kind, new Vector2(0.5f, 0), ("facing", "right")), skin);
+            Assert.Equal(skin == 0, play.Hero.skinPlayer == SkinPlayer.None);
+            play.CastAtAngle(0).Until(() => play.IsDecided);
+            Assert.Equal(GameState.Win, play.Game.state);
+            Assert.False(play.Hero.IsDead);
+        }
+    }
+
+    [Theory]
+    [InlineData("Gunner")]
+    [InlineData("FireThrower")]
+    public void Flying_at_a_muzzle_is_deadly(string kind)
+    {
+        using var play = Play.Arena(arena => arena.Add(kind, new Vector2(1.8f, 0)));
+        play.Until(() => play.All<CollideBase>().Count > 0).CastAtAngle(0).Until(() => play.IsDecided);
+        Assert.Equal(GameState.Lose, play.Game.state);
+    }
+
+    [Theory]
+    [InlineData("ak", 0, 1)]
+    [InlineData("uzi", 0, 1)]
+    [InlineData("ak", 1, 2)]
+    public void Gunners_fire_volleys_of_three_even_on_the_home_screen(string weapon, float beat, int sides)
+    {
+        var arena = new Arena();
+        arena.Ledge(-1.4f, 1.4f, Ledge);
+        arena.Add("Gunner", new Vector2(0, Ledge), ("weapon", weapon), ("left", beat), ("right", beat));
+        using var play = Play.Home(Setup.At(2) with { Arena = arena });
+        EnemyBase gunner = play.The<EnemyBase>();
+        play.Until(() => gunner.enemyState == EnemyState.PrepareAttack && play.All<Projectile>().Count == 0);
+        HashSet<Projectile> shots = Shots(play);
+        play.Until(() => shots.Count > 0).Wait(2);
+        Assert.Equal(3, shots.Count);
+        play.Until(() => shots.Count == 6).Wait(1);
+        Assert.Equal(sides, shots.Select(shot => MathF.Sign(shot.Position.X)).Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData("Bazooka", 1)]
+    [InlineData("Gatling", 5)]
+    public void A_hero_who_leaves_once_the_laser_has_frozen_is_missed(string kind, int volley)
+    {
+        using var play = Play.Arena(arena => arena.Add(kind, new Vector2(1.8f, 0)));
+        LaserAimer aimer = play.The<LaserAimer>();
+        HashSet<Projectile> shots = Shots(play);
+        Assert.True(play.Wait(0.8f).The<LaserAimer>().ShowsLaser);
+        play.CastAtAngle(110).Until(() => aimer.enemyState == EnemyState.Free).Wait(1);
+        Assert.Equal((volley, false, false), (shots.Count, play.Hero.IsDead, aimer.ShowsLaser));
+        Assert.Empty(play.All<Projectile>());
+    }
+
+    [Theory]
+    [InlineData("BombThrower")]
+    [InlineData("Bazooka")]
+    [InlineData("Gatling")]
+    public void A_watcher_revived_while_he_prepares_attacks_again(string kind)
+    {
+        using var play = Play.Arena(arena => arena.Add(kind, new Vector2(1.8f, 0)));
+        EnemyBase guard = play.The<EnemyBase>();
+        play.Wait(kind == "BombThrower" ? 0.45f : 1);
+        Assert.Equal(EnemyState.PrepareAttack, guard.enemyState);
+        guard.OnRevie();
+        Assert.True(play.Within(4, () => play.Hero.IsDead));
+    }
+
+    [Fact]
+    public void An_aim_that_meets_no_wall_ends_far_beyond_the_hero()
+    {
+        using var play = Play.Arena(arena => arena.Add("Bazooka", new Vector2(1.8f, 0)));
+        LaserAimer aimer = play.The<LaserAimer>();
+        aimer.obstacleLayer = default;
+        Assert.Equal(play.Tick(2).Hero.Position.X - 10, aimer.posFollow.Position.X, 0.05f);
+    }
+
+    [Fact]
+    public void A_gatling_guard_who_cannot_see_the_hero_walks_his_beat_and_holds_fire()
+    {
+        using var play = Play.Arena(arena =>
+        {
+            arena.Ledge(-2.5f, 1.5f, Ledge);
+            arena.Add("Gatling", new Vector2(0, Ledge), ("left", 0.5f), ("right", 0.5f));
+        });
+        EnemyBase guard = play.The<EnemyBase>();
+        HashSet<Projectile> shots = Shots(play);
+        play.Until(() => guard.Position.X == 0.5f).Until(() => guard.Position.X == -0.5f);
+        Assert.Empty(shots);
+    }
+
+    [Fact]
+    public void A_flying_hero_knocks_a_bomb_back_unhurt()
+    {
+        using var play = Play.Arena(arena => arena.Add("BombThrower", new Vector2(1.8f, 0)));
+        play.Until(() => play.All<BoomEnemyType2Controller>().Count > 0);
+        BoomEnemyType2Controller bomb = play.The<BoomEnemyType2Controller>();
+        play.Until(() => bomb.Position.X < 0.3f).Cast(toward: bomb.Position).Until(() => bomb.fx.ActiveSelf);
+        Assert.True(bomb.Position.X > 1);
+        Assert.False(play.Hero.IsDead);
+    }
+
+    [Fact]
+    public void A_shooters_death_takes_his_shots_with_him()
+    {
+        using var play = Play.Arena(arena => arena.Add("Gatling", new Vector2(1.8f, 0)));
+        play.Until(() => play.All<Projectile>().Count > 0).The<EnemyBase>().GetHit(1);
+        Assert.Empty(play.Tick().All<Projectile>());
+        Assert.False(play.Wait(1).Hero.IsDead);
+    }
+
+    /// <summary>Gathers every shot that is fired from now on.</summary>
+    private static HashSet<Projectile> Shots(Play play)
+    {
+        HashSet<Projectile> shots = [];
+        play.Ticked += () => shots.UnionWith(play.All<Projectile>());
+        return shots;
+    }
+}
