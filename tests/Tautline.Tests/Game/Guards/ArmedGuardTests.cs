@@ -132,6 +132,18 @@ public sealed class ArmedGuardTests
     }
 
     [Fact]
+    public void A_bomb_that_outlives_its_thrower_bursts_harmlessly_on_a_flying_hero()
+    {
+        using var play = Play.Arena(arena => arena.Add("BombThrower", new Vector2(1.8f, 0)));
+        play.Until(() => play.All<BoomEnemyType2Controller>().Any(thrown => thrown.Position.X < 0.5f));
+        BoomEnemyType2Controller bomb = play.The<BoomEnemyType2Controller>();
+        play.The<EnemyBase>().Object.Destroy();
+        play.Wait(1).Cast(toward: bomb.Position).Until(() => !bomb.Exists());
+        Assert.False(play.Hero.IsDead);
+        Assert.Empty(play.Errors);
+    }
+
+    [Fact]
     public void A_shooters_death_takes_his_shots_with_him()
     {
         using var play = Play.Arena(arena => arena.Add("Gatling", new Vector2(1.8f, 0)));
