@@ -4,7 +4,10 @@ namespace Tautline.Engine.Tweening;
 public static class Tweens
 {
     /// <summary>Calls back after a wait in real time, whatever the time scale.</summary>
-    public static Tween DelayedCall(this Entity owner, float seconds, Action callback) => owner.Invoke(seconds, callback).InRealTime();
+    public static Tween DelayedCall(this Entity owner, float seconds, Action callback) => owner.Pause(seconds).OnComplete(callback);
+
+    /// <summary>A wait in real time, as a step of a <see cref="Sequence"/>.</summary>
+    public static Tween Pause(this Entity owner, float seconds) => new Tween(owner, seconds, null).InRealTime();
 
     /// <summary>Calls back after a wait in scaled time.</summary>
     public static Tween Invoke(this Entity owner, float seconds, Action callback) => new Tween(owner, seconds, null).OnComplete(callback);

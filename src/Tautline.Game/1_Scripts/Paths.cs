@@ -16,4 +16,7 @@ public static class Paths
     public const string IconEnemyNone = "Ui/Playing/icon_EnemyNone";
     public const string IconEnemyBoss = "Ui/Playing/icon_EnemyBoss";
     public const string CoinUi = "Ui/Win/CoinUi";
+    public const string UiSkin = "Ui/Shop/UiSkin";
+    public const string ItemLevelEvent = "Ui/Event/item_Level_Event";
+    public const string ItemLevelSpecial = "Ui/Special/item_Level_Special";
 }

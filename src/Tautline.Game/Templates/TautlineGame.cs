@@ -32,6 +32,9 @@ public static class TautlineGame
         templates.Register(Paths.IconEnemyNone, PlayingScreen.EnemyIcon);
         templates.Register(Paths.IconEnemyBoss, PlayingScreen.BossIcon);
         templates.Register(Paths.CoinUi, WinScreen.Coin);
+        templates.Register(Paths.UiSkin, ShopScreen.SkinCard);
+        templates.Register(Paths.ItemLevelEvent, ModeScreens.MissionCard);
+        templates.Register(Paths.ItemLevelSpecial, ModeScreens.SpecialCard);
     }
 
     private static void LoadingScene(SceneObject scene)

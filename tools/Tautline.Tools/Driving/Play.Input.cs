@@ -63,8 +63,17 @@ public sealed partial class Play
         return Until(() => Game != before);
     }
 
-    /// <summary>Taps the home screen.</summary>
-    public Play Start() => Click(Screens.homePanelController.btnTapToStart).Until(() => Game.state == GameState.Playing);
+    /// <summary>Goes from the home screen into play, through the duel's lobby or the tutorial's pages if need be.</summary>
+    public Play Start()
+    {
+        Click(Game.modeGame == GameMode.PvP ? Screens.homePanelController.btnFight : Screens.homePanelController.btnTapToStart).Tick(2);
+        PlayingPanelController hud = Screens.playingPanelController;
+        if (hud.ShowsIntro)
+            Click("SHOW ME");
+        if (hud.tutorialVideoPanelController.IsLive)
+            Click("TAP TO PLAY").Until(() => hud.tutorialVideoPanelController.hand_1.ActiveSelf);
+        return Until(() => Game.state == GameState.Playing);
+    }
 
     public bool IsClickable(Button button) => button.TakesClicks && Widgets.At(button.Position) == button.Object;
 

@@ -72,6 +72,7 @@ public sealed partial class GameManager
 
     private void CountEnemies()
     {
+        totalEnemy += levelController.listEnemyPVP.Count;
         foreach (EnemyBase enemy in levelController.enemyListLevel)
         {
             totalEnemy++;

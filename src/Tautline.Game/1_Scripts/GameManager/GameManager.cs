@@ -32,7 +32,10 @@ public sealed partial class GameManager : Component
         state = GameState.Free;
         showBannerCollapsibleGameFree = ShowBannerCollapsibleGameFree.None;
         Time.Scale = originalTimeScale = 1;
-        Screens.homePanelController.Open();
+        if (modeGame == GameMode.Event)
+            SetUpCameraStartGameEvent();
+        else
+            Screens.homePanelController.Open();
         if (modeGame != GameMode.None)
             return;
         if (Player.instance.isShowPanelSelectLevelEvent)
@@ -48,6 +51,8 @@ public sealed partial class GameManager : Component
         AnalyticsManager.Instance.LogEvent(eventName, $"Level_Game{modeGame}_", eventName + LevelNumber.ToText());
         characterBase.Object.SetActive(true);
         ChangeSkinPlayerController();
+        if (modeGame == GameMode.PvP)
+            this.DelayedCall(FirstSwingDelay, () => SetUpMovingEnemyPVP(0));
     }
 
     public void OnEnemyDie(EnemyBase enemy)

@@ -8,6 +8,10 @@ public sealed class LevelController : Component
     /// <summary>Every enemy that must be beaten, in the order of the map.</summary>
     public readonly List<EnemyBase> enemyListLevel = [];
     public CharacterBase playerCharacterBase = null!;
+    public readonly List<EnemyPVPController> listEnemyPVP = [];
+
+    /// <summary>Points out the hero during the countdown of a duel.</summary>
+    public Label? textNameUser;
     public SceneObject? BoxGameEvent;
 
     /// <summary>The room between the outer walls.</summary>

@@ -14,20 +14,20 @@ public sealed class CanvasManager : Component
     public required PlayingPanelController playingPanelController;
 
     public required WinPanelController winPanelController;
-    public required PanelBaseController winPvPController;
-    public required PanelBaseController winPanelEventController;
-    public required PanelBaseController winPanelSpecialController;
+    public required WinPanelPvPController winPvPController;
+    public required WinPanelEventController winPanelEventController;
+    public required WinPanelSpecialController winPanelSpecialController;
 
     public required LosePanelController losePanelController;
     public required LosePanelPvPController losePanelPvPController;
     public required LosePanelEventController losePanelEventController;
     public required LosePanelSpecialController losePanelSpecialController;
 
-    public required PanelBaseController shopPanelController;
+    public required ShopPanelController shopPanelController;
 
-    public required PanelBaseController selectLevelEventPanelController;
-    public required PanelBaseController selectLevelSpecialPanelController;
-    public required PanelBaseController notificationModeGameNewPanelController;
+    public required SelectLevelEventPanelController selectLevelEventPanelController;
+    public required SelectLevelSpecialPanelController selectLevelSpecialPanelController;
+    public required NotificationModeGameNewPanelController notificationModeGameNewPanelController;
 
     public required PanelRating panelRating;
     public required SettingPanelController settingPanelController;

@@ -41,11 +41,25 @@ internal static class Kinds
         ["Barrel"] = Breakables.Barrel,
 
         // The tutorial
+        ["Lesson"] = Tutorial.Lesson,
 
         // Missions
+        ["MissionHero"] = Missions.Hero,
+        ["Warden"] = Missions.Warden,
+        ["Watchman"] = Missions.Watchman,
+        ["SecurityCamera"] = Missions.SecurityCamera,
+        ["MovingWall"] = Missions.MovingWall,
 
         // Special levels
+        ["NumberHero"] = SpecialLevels.Hero,
+        ["Strongman"] = SpecialLevels.Strongman,
+        ["Juggler"] = SpecialLevels.Juggler,
+        ["Till"] = SpecialLevels.Till,
+        ["Scales"] = SpecialLevels.Scales,
+        ["Gift"] = SpecialLevels.Gift,
 
         // The duel
+        ["DuelHero"] = Duel.Hero,
+        ["Opponent"] = Duel.Opponent,
     };
 }

@@ -70,7 +70,7 @@ internal sealed class LevelBuilder
             source.RejectUnasked();
         if (Level.playerCharacterBase is null)
             throw properties.Fault("the map has no hero");
-        if (Level.enemyListLevel.Count == 0)
+        if (Level.enemyListLevel.Count + Level.listEnemyPVP.Count == 0)
             throw properties.Fault("the map has no enemy to beat");
     }
 }

@@ -62,8 +62,13 @@ public sealed class Piece : MapProperties
         where T : class
     {
         int id = Int(name, 0, int.MaxValue, 0);
-        if (id != 0)
-            Afterwards(() => bind(builder.Find(id)?.Root.Get<T>() ?? throw Fault($"\"{name}\" must point at a {typeof(T).Name}")));
+        if (id == 0)
+            return;
+        Afterwards(() =>
+        {
+            SceneObject? other = builder.Find(id)?.Root;
+            bind(other as T ?? other?.Get<T>() ?? throw Fault($"\"{name}\" must point at a {typeof(T).Name}"));
+        });
     }
 
     /// <summary>Runs a step or a check once every piece has been built.</summary>

@@ -43,7 +43,7 @@ public static class Walls
     }
 
     /// <summary>Gives a block a wall for each exposed face. Each is named from the side of the hero who holds it.</summary>
-    public static void Faces(SceneObject block, Vector2 size, bool left = true, bool right = true)
+    public static void Faces(SceneObject block, Vector2 size, bool left = true, bool right = true, bool moves = false)
     {
         float hold = (size.Y / 2) + ThreadCaster.LimitWall_Down_Up;
         var window = new WallDownOrUpCenter(hold + RunTolerance, hold - RunTolerance);
@@ -59,7 +59,7 @@ public static class Walls
         void Face(TypeWall type, Vector2 offset, Vector2 extent, WallDownOrUpCenter? run) => Solid(
             block.Child(type.ToString()),
             new BoxCollider(extent) { Offset = offset },
-            new WallController { typeWall = type, typeWallCenter = TypeWallCenter.Wall_Center, wallDownOrUpCenter = run });
+            new WallController { typeWall = type, typeWallCenter = TypeWallCenter.Wall_Center, wallDownOrUpCenter = run, Moves = moves });
     }
 
     private static BoxCollider Solid(SceneObject wall, BoxCollider box, WallController controller)

@@ -19,26 +19,24 @@ public static class GameCanvas
             playingPanelController = PlayingScreen.Build(canvas),
 
             winPanelController = WinScreen.Build(canvas),
-            winPvPController = Unbuilt(canvas),
-            winPanelEventController = Unbuilt(canvas),
-            winPanelSpecialController = Unbuilt(canvas),
+            winPvPController = WinScreen.OfMode<WinPanelPvPController>(canvas, "CHAMPION"),
+            winPanelEventController = WinScreen.OfMode<WinPanelEventController>(canvas, "CAUGHT HIM!"),
+            winPanelSpecialController = WinScreen.OfMode<WinPanelSpecialController>(canvas, "IT ADDS UP!"),
 
             losePanelController = LoseScreens.Main(canvas),
             losePanelPvPController = LoseScreens.OfMode<LosePanelPvPController>(canvas, "DEFEAT", "REMATCH", "advert"),
             losePanelEventController = LoseScreens.OfMode<LosePanelEventController>(canvas, "SPOTTED!", "RETRY", "replay"),
             losePanelSpecialController = LoseScreens.OfMode<LosePanelSpecialController>(canvas, "OUTNUMBERED", "RETRY", "replay"),
 
-            shopPanelController = Unbuilt(canvas),
+            shopPanelController = ShopScreen.Build(canvas),
 
-            selectLevelEventPanelController = Unbuilt(canvas),
-            selectLevelSpecialPanelController = Unbuilt(canvas),
-            notificationModeGameNewPanelController = Unbuilt(canvas),
+            selectLevelEventPanelController = ModeScreens.List<SelectLevelEventPanelController>(canvas, "MISSIONS", "vault"),
+            selectLevelSpecialPanelController = ModeScreens.List<SelectLevelSpecialPanelController>(canvas, "SPECIAL", "arcade"),
+            notificationModeGameNewPanelController = ModeScreens.Announcement(canvas),
 
             panelRating = RatingScreens.Panel(canvas),
             settingPanelController = SettingsScreen.Build(canvas),
             loadingScreenController = LoadingScreens.BetweenLevels(canvas),
         });
     }
-
-    private static PanelBaseController Unbuilt(SceneObject canvas) => canvas.Panel("Unbuilt").Add(new PanelBaseController());
 }

@@ -10,6 +10,9 @@ public static class HomeScreen
     {
         SceneObject panel = canvas.Panel("Home");
         Button background = panel.BareButton("Background", default, Screen.Size);
+        HomePvPController lobby = DuelLobby.Stage(panel);
+        Button fight = panel.CaptionButton("FIGHT", Tone.Red, new(0, TileY));
+        fight.Object.SetActive(false).Pulse();
         Button start = panel.BareButton("TAP TO START", new(0, -270), new(760, 170));
         start.Face!.Text("TAP TO START", default, 92).Object.Pulse();
 
@@ -36,6 +39,10 @@ public static class HomeScreen
             btnEvent = missions,
             btnSpecial = special,
             btnPvP = duel,
+            btnFight = fight,
+            homePvPController = lobby,
+            timerText = DuelLobby.Timer(panel),
+            iconBack = Kit.Icon("back"),
             pvpButtonFigure = duellist,
             textNumberOfPlayPvP = duel.Face!.Picture("ui/kit/disc_amber", new(88, 92), new Vector2(80)).Object.Text("2", default, 46),
             iconAdvertPvP = duel.Face!.Icon("advert", new(88, 92), 84).Object,

@@ -25,6 +25,8 @@ public static class PlayingScreen
             textContinuousAttack = badge.Object.Text(string.Empty, default, 58),
             spritesContinuousAttack = [.. Cheers.Select((cheer, step) => (Sprite.Load($"ui/flourishes/combo_{step.ToText()}"), cheer))],
             textTimeStartPvP = panel.Text(string.Empty, new(0, 420), 130, Palette.Gold),
+            tutorial = TutorialScreens.Intro(panel),
+            tutorialVideoPanelController = TutorialScreens.Video(panel),
         });
     }
 

@@ -36,12 +36,22 @@ public static class WinScreen
             noBtnBonus = reveal.QuietButton("No thanks", new(0, -660)),
             listIndexAnimNew = [1, 2, 4, 3, 5, 1, 4],
         });
-        Furnish(win, content, offer.Object, "Take " + WinPanelController.Coins.ToText());
+        Furnish(win, content, offer.Object);
+        return win;
+    }
+
+    public static T OfMode<T>(SceneObject canvas, string title)
+        where T : ModeWinPanel, new()
+    {
+        SceneObject panel = canvas.Panel("Win");
+        SceneObject content = Content(panel, title);
+        T win = panel.Add(new T());
+        Furnish(win, content, content.Child("Offer", 0, 120));
         return win;
     }
 
     /// <summary>The part that scales in: rays, a title, and the hero taking his bow.</summary>
-    public static SceneObject Content(SceneObject panel, string title)
+    private static SceneObject Content(SceneObject panel, string title)
     {
         SceneObject content = panel.Box("Content", default, Screen.Size).Object;
         content.Shade();
@@ -52,7 +62,7 @@ public static class WinScreen
     }
 
     /// <summary>Gives a win screen its header, confetti, multiplier, two buttons and coin fly.</summary>
-    public static void Furnish(WinPanelBase win, SceneObject content, SceneObject offer, string decline)
+    private static void Furnish(WinPanelBase win, SceneObject content, SceneObject offer)
     {
         win.posScale = content;
         win.fx = content.Child("Confetti", 0, Screen.Height / 2);
@@ -65,7 +75,7 @@ public static class WinScreen
         win.ADSBtn.Face!.Icon("advert", new(-210, 6), 104);
         win.ADSBtn.Face!.Icon("coin", new(210, 6), 104);
         win.arrowController = Multiplier(offer, win.ADSBtn.Face!.Text("0", new(0, 6), 124));
-        win.noADSBtn = offer.QuietButton(decline, new(0, -700));
+        win.noADSBtn = offer.QuietButton("Take " + win.BaseCoins.ToText(), new(0, -700));
         win.posSpawnerCoin =
             [.. Enumerable.Range(0, Coins).Select(i => offer.Child("Coin", new Vector2(0, -400) + (Maths.Direction(i * 137) * (70 + (i * 16)))))];
     }

@@ -8,6 +8,13 @@ public static class Header
     public static Label LevelCaption(this SceneObject panel) =>
         panel.Text(string.Empty, new(0, Y), Palette.Lettering(68) with { MaxWidth = 380 }, Anchor.Top);
 
+    /// <summary>The title of a screen that covers the level; gives the button that leads back.</summary>
+    public static Button TitleBar(this SceneObject panel, string title)
+    {
+        panel.LevelCaption().Text = title;
+        return panel.IconButton("Back", "back", new(103, Y), Anchor.TopLeft);
+    }
+
     /// <summary>The count; its parent is the whole box, whose first child is the coin.</summary>
     public static Label CoinCounter(this SceneObject panel)
     {

@@ -135,6 +135,17 @@ public static class Kit
         return skeleton;
     }
 
+    /// <summary>A window that scrolls, and the object in it whose children are set out in rows.</summary>
+    public static (SceneObject Window, SceneObject Items) ScrollList(this SceneObject parent, Vector2 at, Vector2 size, Vector2 cell, int columns)
+    {
+        const float Padding = 30;
+        SceneObject window = parent.Box("List", at, size).Object;
+        UiRect items = window.Box("Items", new(0, -Padding), anchor: Anchor.Top);
+        items.Object.Add(new Layout(cell, columns) { FromTop = true });
+        window.Add(new ScrollView { Content = items, Padding = Padding });
+        return (window, items.Object);
+    }
+
     /// <summary>Slowly turning beams of light.</summary>
     public static void Rays(this SceneObject parent, Vector2 at)
     {

@@ -28,6 +28,8 @@ public abstract partial class ThreadCaster : Component
     /// <summary>Where the last cast stopped.</summary>
     protected Vector2 ropeEnd;
 
+    /// <summary>Where the wall was when the thread caught it.</summary>
+    private Vector2 posPlayerToWall_2;
     private TypeWall type_Wall_1;
     private TypeWall type_Wall_2;
     private int index;
@@ -71,6 +73,10 @@ public abstract partial class ThreadCaster : Component
         Position = Character.Position;
         if (!Character.IsFlying)
             return;
+
+        // The end of the flight goes along with a wall that moves.
+        if (wallController is { Moves: true })
+            pointClone.Position = point_End + (wallController.Position - posPlayerToWall_2);
         Position = Character.Position = Position.MoveTowards(pointClone.Position, speed * Time.Delta);
         Character.hand.Follow();
         drawPlayerController.Position = Character.hand.Position;
@@ -83,6 +89,7 @@ public abstract partial class ThreadCaster : Component
             type_Wall_1 = wall.typeWall;
         else
             type_Wall_2 = wall.typeWall;
+        posPlayerToWall_2 = wall.Position;
         SetUpTypeMove(wall, ropeEnd);
     }
 }

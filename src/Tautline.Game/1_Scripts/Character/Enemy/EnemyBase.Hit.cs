@@ -11,6 +11,8 @@ public abstract partial class EnemyBase
     /// <summary>What the enemy plays while it is held.</summary>
     protected string nameAnimIdle = string.Empty;
 
+    protected virtual string DeathSound => SoundList.EnemyDie;
+
     public virtual void GetHit(float damage)
     {
         if (IsDead)
@@ -50,7 +52,7 @@ public abstract partial class EnemyBase
     public virtual void EnterDie(bool _isBoss)
     {
         if (!_isBoss)
-            PlayDeathSound();
+            PlayDeathSound(DeathSound);
         Collapse();
         GameEvent.OnEnemyDie.Raise(this);
         Tumble();
@@ -61,8 +63,8 @@ public abstract partial class EnemyBase
     public virtual void ExitDie() { }
 
     /// <summary>The first cry comes twice as often as each of the others.</summary>
-    public static void PlayDeathSound() =>
-        SoundManager.Instance.PlaySound(SoundList.EnemyDie + Math.Max(1, Rng.Cosmetic.Between(0, 5)).ToText());
+    public static void PlayDeathSound(string prefix = SoundList.EnemyDie) =>
+        SoundManager.Instance.PlaySound(prefix + Math.Max(1, Rng.Cosmetic.Between(0, SoundList.EnemyDieCount)).ToText());
 
     /// <summary>Is dead from here on, and looks it.</summary>
     protected void Collapse()

@@ -3,6 +3,8 @@ namespace Tautline.Game;
 // Which animation goes with which journey.
 public abstract partial class CharacterBase
 {
+    protected virtual bool StrikesSideways => WallType is TypeWall.Wall_Left or TypeWall.Wall_Right;
+
     /// <summary>Takes up the flight's animation again after a strike.</summary>
     public void AnimCheckSwingContine()
     {
@@ -12,11 +14,10 @@ public abstract partial class CharacterBase
 
     public virtual void AnimAttackSpecial()
     {
-        bool toSideWall = WallType is TypeWall.Wall_Left or TypeWall.Wall_Right;
         if (skinPlayer == SkinPlayer.Skin_10_)
-            skeleton.Play(toSideWall || WallType == TypeWall.Wall_Up ? "vuzuziri_attack_5_new" : "vuzuziri_attack_4_after");
+            skeleton.Play(StrikesSideways || WallType == TypeWall.Wall_Up ? "vuzuziri_attack_5_new" : "vuzuziri_attack_4_after");
         else if (skinPlayer != SkinPlayer.None)
-            skeleton.Play(toSideWall ? "vuzevozor_attack_1_new" : "vuzevozor_attack_2_after");
+            skeleton.Play(StrikesSideways ? "vuzevozor_attack_1_new" : "vuzevozor_attack_2_after");
     }
 
     protected void AnimateSwing(Vector2 heading)

@@ -32,6 +32,13 @@ public abstract partial class CharacterBase
         FacesRight = LR == "L";
     }
 
+    /// <summary>Stops where he is, without a change of state, to wait for a blow that is coming.</summary>
+    public void Freeze()
+    {
+        (characterState, isBlockCick) = (CharacterState.DieHealth, false);
+        Caster.LineAlmostWall(0);
+    }
+
     /// <summary>The enemy that the collider belongs to, if it can be struck now.</summary>
     protected static EnemyBase? HittableEnemy(Collider other) =>
         other.Tag == Tags.Enemy && other.Object.Get<EnemyBase>() is { IsDeadOrHeld: false } enemy ? enemy : null;

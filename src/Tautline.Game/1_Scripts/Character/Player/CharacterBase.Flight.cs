@@ -34,6 +34,8 @@ public abstract partial class CharacterBase
 
     public virtual void UpdateSwing()
     {
+        if (!IsFlying)
+            return;
         if (targetEnemy.Exists() && !targetEnemy.IsDead)
         {
             if (skinPlayer == SkinPlayer.None)
@@ -87,7 +89,7 @@ public abstract partial class CharacterBase
     /// <summary>The test is exact, because the last step of a flight lands exactly on the marker.</summary>
     protected void LandOnArrival()
     {
-        if (DistanceToGo == 0 && isHitShield && Caster.wallController is not null)
+        if (DistanceToGo == 0 && IsFlying && isHitShield && !IsStriking && Caster.wallController is not null)
             ChangeState(new CharacterClingWallState(this));
     }
 }

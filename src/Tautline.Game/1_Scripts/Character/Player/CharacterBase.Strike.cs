@@ -31,11 +31,7 @@ public abstract partial class CharacterBase
         Caster.LineAlmostWall(0);
     }
 
-    public virtual void UpdateAttackSkinSpecial()
-    {
-        if (!IsStriking)
-            LandOnArrival();
-    }
+    public virtual void UpdateAttackSkinSpecial() => LandOnArrival();
 
     public virtual void ExitAttackSkinSpecial()
     {
@@ -72,7 +68,11 @@ public abstract partial class CharacterBase
         FacesRight = true;
         ResumeFlight();
         if (!target.Exists() || target.IsDead)
+        {
+            AnimCheckSwingContine();
             return;
+        }
+
         DeliverStrike(target);
         target.Release();
     }

@@ -9,6 +9,9 @@ public sealed class WallController : Component
     public required TypeWallCenter typeWallCenter;
     public WallDownOrUpCenter? wallDownOrUpCenter;
 
+    /// <summary>True for a face of a moving block, which carries whoever holds it.</summary>
+    public bool Moves { get; init; }
+
     public bool IsSide => typeWall is TypeWall.Wall_Left or TypeWall.Wall_Right;
 
     public bool IsFloor => !IsSide && typeWall != TypeWall.Wall_Up;

@@ -46,7 +46,9 @@ public sealed partial class HomePanelController : PanelBaseController
 
     protected override void Start()
     {
-        if (Mode == GameMode.None && MainLevel is FirstEventLevel or FirstSpecialLevel && Data.isNotificationPanelMode)
+        if (Mode == GameMode.PvP)
+            OpenLobby();
+        else if (Mode == GameMode.None && MainLevel is FirstEventLevel or FirstSpecialLevel && Data.isNotificationPanelMode)
             Screens.notificationModeGameNewPanelController.Open();
     }
 
@@ -61,7 +63,10 @@ public sealed partial class HomePanelController : PanelBaseController
         yield return Wait.Seconds(StartDelay);
         Close();
         Screens.playingPanelController.Open();
-        GameManager.instance.StartLevel();
+
+        // On the first run it is the tutorial's card that starts the level.
+        if (!Screens.playingPanelController.ShowsIntro)
+            GameManager.instance.StartLevel();
     }
 
     private void ButtonSetting()

@@ -21,8 +21,14 @@ public sealed partial class PlayingPanelController : PanelBaseController
     /// <summary>The duel's countdown.</summary>
     public required Label textTimeStartPvP;
 
+    /// <summary>The tutorial's first page.</summary>
+    public required SceneObject tutorial;
+    public required TutorialVideoPanelController tutorialVideoPanelController;
+
     private int index;
     private int index_Boss;
+
+    public bool ShowsIntro => tutorial.ActiveSelf;
 
     public void UiEnemyDie(EnemyBase enemyBase)
     {
@@ -44,6 +50,8 @@ public sealed partial class PlayingPanelController : PanelBaseController
         textGold?.Object.Parent!.SetActive(pastTutorial);
         textLevelUser?.Object.SetActive(pastTutorial && Mode != GameMode.PvP);
         SetUpOnBtnPlaying(true);
+        tutorial.SetActive(!pastTutorial && Data.isTutorial);
+        tutorialVideoPanelController.Object.SetActive(!pastTutorial && !Data.isTutorial);
 
         if (Mode != GameMode.PvP)
             textTimeStartPvP.Object.Destroy();

@@ -3,8 +3,6 @@ namespace Tautline.Game;
 /// <summary>What the win screens of all modes share: the intro, the sweeping multiplier, and the coins that fly to the counter.</summary>
 public abstract class WinPanelBase : ResultPanelBase
 {
-    private const float DeclineScale = 0.9f;
-
     /// <summary>Claims the multiplied coins by an advert.</summary>
     public Button ADSBtn = null!;
 
@@ -20,7 +18,9 @@ public abstract class WinPanelBase : ResultPanelBase
     private int goldBefore;
 
     /// <summary>The sum that the arrow multiplies.</summary>
-    protected abstract int BaseCoins { get; }
+    public abstract int BaseCoins { get; }
+
+    protected virtual float DeclineScale => 0.9f;
 
     protected bool OffersCoins
     {
@@ -43,26 +43,44 @@ public abstract class WinPanelBase : ResultPanelBase
         noADSBtn.Object.TweenScale(DeclineScale, ScaleInSeconds);
     }
 
-    /// <summary>Stops the arrow and asks for the advert; its reward adds the sum shown and then runs <paramref name="paid"/>.</summary>
-    protected void ClaimMultiplied(Action paid)
+    /// <summary>Records the win, with the coins already added, and readies the next load.</summary>
+    protected abstract void GoToNextLevel();
+
+    protected void ButtonClaim()
     {
         arrowController.isArrow = false;
         SettleByAdvert("Claim_X_Coin", () =>
         {
             Pay(arrowController.Sum);
-            paid();
+            GoToNextLevel();
+            StartRoutine(DelayMoveCoin());
         });
     }
 
-    /// <summary>Adds coins to the record, which the caller goes on to save.</summary>
-    protected void Pay(int coins)
+    protected void BtnEnough()
+    {
+        Click();
+        if (!Settle())
+            return;
+        Pay(BaseCoins);
+        Leave("Enought coin");
+    }
+
+    protected void Leave(string placement)
+    {
+        GoToNextLevel();
+        Screens.loadingScreenController.Open();
+        ShowInterstitial(placement);
+    }
+
+    private void Pay(int coins)
     {
         arrowController.isArrow = false;
         goldBefore = Data.item[ItemID.gold];
         Data.item[ItemID.gold] = (int)Math.Min((long)goldBefore + coins, int.MaxValue);
     }
 
-    protected IEnumerator<Wait> DelayMoveCoin(Action arrived)
+    private IEnumerator<Wait> DelayMoveCoin()
     {
         OffersCoins = false;
         SoundManager.Instance.PlaySound(SoundList.Coin_Collected);
@@ -83,6 +101,7 @@ public abstract class WinPanelBase : ResultPanelBase
 
         listCoinControllers.ForEach(coin => coin.Object.Destroy());
         yield return Wait.Seconds(0.8f);
-        arrived();
+        Close();
+        Screens.loadingScreenController.Open();
     }
 }

@@ -1,0 +1,94 @@
+namespace Tautline.Game;
+
+/// <summary>A watchman of the missions. He need not be beaten, so his death is not reported.</summary>
+public abstract class ConeGuard(string nameTypeEnemy) : EnemyBase
+{
+    protected const float RestSeconds = 3.5f;
+
+    /// <summary>His cone of sight, which turns with him.</summary>
+    public SceneObject field = null!;
+
+    public void EnemyStop() => ChangeState(new EnemyWinState(this));
+
+    public override void OffField() => field.SetActive(false);
+
+    public override void EnterWin()
+    {
+        base.EnterWin();
+        skeleton.Loop(nameAnimIdle);
+    }
+
+    public override void EnterDie(bool _isBoss)
+    {
+        PlayDeathSound();
+        OffField();
+        Collapse();
+        Tumble();
+    }
+
+    protected string Animation(string use) => $"{nameTypeEnemy}/{use}_{nameTypeEnemy}";
+
+    protected override void OnEnable()
+    {
+        GameEvent.OnStopEnemy.Subscribe(EnemyStop);
+        base.OnEnable();
+        nameAnimIdle = Animation("idle");
+    }
+}
+
+/// <summary>A watchman who walks a beat.</summary>
+public sealed class EnemyControllerType9(string nameTypeEnemy, Patrol patrol) : ConeGuard(nameTypeEnemy)
+{
+    public override void EnterRun()
+    {
+        base.EnterRun();
+        skeleton.Loop(Animation("move"));
+    }
+
+    public override void UpdateRun()
+    {
+        if (!patrol.Step(this))
+            return;
+        timeFree = RestSeconds;
+        ChangeState(new EnemyFreeState(this));
+    }
+
+    protected override IEnumerator<Wait> DelayActionFree()
+    {
+        skeleton.Loop(nameAnimIdle);
+        yield return Wait.Seconds(timeFree);
+        ChangeState(new EnemyRunState(this));
+    }
+}
+
+/// <summary>A sentry who stands, and gives warning before each time he turns about.</summary>
+public sealed class EnemyControllerType10(string nameTypeEnemy) : ConeGuard(nameTypeEnemy)
+{
+    private const float WarningSeconds = 1.5f;
+
+    /// <summary>True when his next turn is to the right.</summary>
+    private bool isRun_L_or_R = true;
+
+    public override void EnterDie(bool _isBoss)
+    {
+        list_Text_EffectPrepareAttack[0].SetActive(false);
+        base.EnterDie(_isBoss);
+    }
+
+    protected override IEnumerator<Wait> DelayActionFree()
+    {
+        skeleton.Loop(nameAnimIdle);
+        yield return Wait.Seconds(timeFree);
+        list_Text_EffectPrepareAttack[0].SetActive(true);
+        yield return Wait.Seconds(WarningSeconds);
+        list_Text_EffectPrepareAttack[0].SetActive(false);
+        ChangeState(new EnemyRunState(this));
+    }
+
+    protected override IEnumerator<Wait> DelayActionRun()
+    {
+        (timeFree, FacesRight, isRun_L_or_R) = (RestSeconds, isRun_L_or_R, !isRun_L_or_R);
+        yield return Wait.Frame;
+        ChangeState(new EnemyFreeState(this));
+    }
+}

@@ -1,0 +1,53 @@
+namespace Tautline.Game;
+
+/// <summary>The elevator in which the guard gets away when a mission is lost.</summary>
+public sealed class ElevatorController : Component
+{
+    public const float DoorClosed = 0.435f;
+
+    private const float DoorOpen = 1.15f;
+    private const float RiseSeconds = 5;
+
+    public required SceneObject door_1;
+    public required SceneObject door_2;
+
+    /// <summary>The frame, then the doors: they come before the guard as they close.</summary>
+    public required SpriteRenderer[] door;
+    public required float pointTo;
+
+    /// <summary>The guard as he waves from inside.</summary>
+    public required Skeleton boss_4;
+    public EnemyBase guard = null!;
+
+    public void SetUpOpenDoor() => new Sequence(
+        () => SlideDoors(DoorOpen, 0.25f),
+        () => this.DelayedCall(1.5f, TakeGuardIn),
+        () => SlideDoors(DoorClosed, 0.5f).OnComplete(() => boss_4.Object.SetActive(false)),
+        () => this.DelayedCall(0.2f, MovingElevator)).Play();
+
+    public void MovingElevator()
+    {
+        SortDoors(SortingLayer.Scenery);
+        Object.TweenMoveY(Position.Y + pointTo, RiseSeconds);
+    }
+
+    protected override void OnEnable() => GameEvent.OnEnemyEventWin.Subscribe(SetUpOpenDoor);
+
+    private void TakeGuardIn()
+    {
+        SortDoors(SortingLayer.Hero);
+        if (!guard.Exists() || guard.IsDead)
+            return;
+        guard.Object.SetActive(false);
+        boss_4.Skin = guard.skeleton.Skin;
+        boss_4.Object.SetActive(true);
+    }
+
+    private void SortDoors(SortingLayer layer) => Array.ForEach(door, part => part.SortingLayer = layer);
+
+    private Tween SlideDoors(float x, float seconds)
+    {
+        door_2.TweenLocalMove(new(x, 0), seconds);
+        return door_1.TweenLocalMove(new(-x, 0), seconds);
+    }
+}

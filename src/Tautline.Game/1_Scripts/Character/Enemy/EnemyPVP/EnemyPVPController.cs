@@ -1,0 +1,133 @@
+namespace Tautline.Game;
+
+/// <summary>One of the duel's two opponents, who take turns to aim at the hero and fly at him.</summary>
+public sealed class EnemyPVPController() : Duellist(TouchEnemyPVPController.FlightSpeed, tumbleGravity: 0.7f)
+{
+    private const float AimSeconds = 1.5f;
+    private const float TumbleSeconds = 1.5f;
+    private const float AtRest = 0.01f;
+    private const float ThreadRelease = 0.5f;
+    private const int FirstSpecialSkin = 10;
+
+    public TouchEnemyPVPController touchEnemyPVPController = null!;
+
+    /// <summary>The opponent whose turn comes when this one lands.</summary>
+    public int ID;
+
+    private Routine? delaySwing;
+
+    protected override ThreadCaster Caster => touchEnemyPVPController;
+
+    private Vector2 AwayFromHero => new(Position.X > GameManager.instance.characterBase.Position.X ? forceX : -forceX, forceY);
+
+    public void SetUpNameSkin(int skinStartGame)
+    {
+        skeleton.Skin = "skin_" + skinStartGame.ToText();
+        skinPlayer = skinStartGame >= FirstSpecialSkin ? (SkinPlayer)(skinStartGame - FirstSpecialSkin + 1) : SkinPlayer.None;
+    }
+
+    /// <summary>Starts his turn. One who is striking or being struck will get to it by landing.</summary>
+    public override void CheckingSwing()
+    {
+        if (CanBeHit || IsKnockedDown)
+            base.CheckingSwing();
+    }
+
+    public void SwingStartGame() => ChangeState(new CharacterSwingState(this));
+
+    public override void EnterPrepareSwing()
+    {
+        characterState = CharacterState.PrepareSwing;
+        delaySwing = StartRoutine(DelaySwing());
+        Caster.arrowLineController.SetUp_Off(true);
+        if (skeleton.Current is null)
+            skeleton.Loop("idle");
+    }
+
+    public override void UpdatePrepareSwing() => touchEnemyPVPController.UpdateFollowPlayer();
+
+    public override void ExitPrepareSwing()
+    {
+        delaySwing?.Stop();
+        Caster.arrowLineController.SetUp_Off(false);
+    }
+
+    public override void UpdateSwing()
+    {
+        base.UpdateSwing();
+        if (Vector2.Distance(Position, Caster.pointClone.Position) < ThreadRelease)
+            Caster.LineAlmostWall(0);
+    }
+
+    public override void EnterClingWall()
+    {
+        characterState = CharacterState.ClingWall;
+        Cling();
+        GameManager game = GameManager.instance;
+        if (game.state != GameState.Playing)
+            return;
+        CharacterState other = game.levelController.listEnemyPVP[ID].characterState;
+        if (other == CharacterState.Die)
+            game.AutoSwingEnemyPvP_Die();
+        else if (other != CharacterState.DieHealth)
+            game.SetUpMovingEnemyPVP(ID);
+    }
+
+    public override void UpdateDieHealth()
+    {
+        if (rb.Velocity.Length() < AtRest)
+            GetUp();
+        else
+            base.UpdateDieHealth();
+    }
+
+    public override void EnterDie()
+    {
+        characterState = CharacterState.Die;
+        EnemyBase.PlayDeathSound();
+        skeleton.Play("die");
+        LeavePlay();
+        rb.GravityScale = 1;
+        GameEvent.OnEnemyDiePvP.Raise();
+        ragDoll2DController.RagDollAll(AwayFromHero);
+        canvasHealthEnemyBase.Object.Destroy();
+        Caster.Object.Destroy();
+        Bleed();
+        this.Invoke(TumbleSeconds, GameManager.instance.AutoSwingEnemyPvP_Die).OnComplete(Object.Destroy);
+    }
+
+    protected override void OnEnable()
+    {
+        (forceX, forceY) = (8, 11);
+        TakeSides();
+        ChangeState(new CharacterFreeState(this));
+    }
+
+    protected override void Start() { }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (CanBeHit && other.Tag == Tags.Hero && other.Object.Get<Duellist>() is { characterState: CharacterState.ClingWall } hero)
+            Hit(hero, other.ClosestPoint(Position));
+    }
+
+    protected override Vector2 CryAndRecoil()
+    {
+        EnemyBase.PlayDeathSound();
+        (forceX, forceY) = (Rng.Between(10, 11), Rng.Between(8, 12));
+        return AwayFromHero;
+    }
+
+    protected override void GetUp() => touchEnemyPVPController.AutoMovingStartGame(Position - new Vector2(0, 2));
+
+    protected override void TakeSides() => Object.Become(Tags.Enemy, Layers.Enemy);
+
+    private IEnumerator<Wait> DelaySwing()
+    {
+        yield return Wait.Seconds(AimSeconds);
+        while (!CanBeHit)
+            yield return Wait.Frame;
+        touchEnemyPVPController.AutoMoving();
+        ChangeState(new CharacterSwingState(this));
+    }
+}

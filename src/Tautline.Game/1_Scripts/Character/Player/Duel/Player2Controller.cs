@@ -1,0 +1,34 @@
+namespace Tautline.Game;
+
+/// <summary>The hero of the duel, who takes a heart from an opponent by flying into him.</summary>
+public sealed class Player2Controller() : Duellist(TouchMoveController.FlightSpeed, tumbleGravity: 0.8f)
+{
+    public override void EnterDie()
+    {
+        base.EnterDie();
+        canvasHealthEnemyBase.Object.Destroy();
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        bool attacks = touchMoveController.isAutoClick && characterState == CharacterState.Swing && !IsStriking;
+        if (attacks && other.Tag == Tags.Enemy && other.Object.Get<Duellist>() is { CanBeHit: true } opponent)
+            Hit(opponent, other.ClosestPoint(Position));
+    }
+
+    protected override void OnCollisionEnter(Collider other)
+    {
+        if (IsKnockedDown && other.Tag == Tags.BoxRestDie && other.Bounds.Max.Y < Position.Y)
+            GetUp();
+    }
+
+    protected override Vector2 CryAndRecoil()
+    {
+        SoundManager.Instance.PlayVariant(SoundList.Main_Death, SoundList.MainDeathCount);
+        return characterClingState == CharacterClingState.Down ? Recoil with { Y = forceY } : Recoil;
+    }
+
+    protected override void GetUp() => touchMoveController.SetUpAutoClick(Position - new Vector2(0, 100), ThreadCaster.InstantSpeed);
+
+    protected override void TakeSides() => Object.Become(Tags.Hero, Layers.Hero);
+}

@@ -1,0 +1,60 @@
+namespace Tautline.Game;
+
+/// <summary>The hero of the missions, who sneaks in a carton, rides moving walls, and is caught by being seen.</summary>
+public sealed class Player4Controller : ContactStriker
+{
+    public SceneObject box3D = null!;
+
+    private Vector2 offsetWall;
+
+    public void OnLoseGameEvent() => ChangeState(new CharacterDieHealthState(this));
+
+    public override void EnterClingWall()
+    {
+        base.EnterClingWall();
+        offsetWall = Position - Caster.wallController!.Position;
+    }
+
+    protected override void OnEnable()
+    {
+        GameEvent.OnStopEnemy.Subscribe(OnLoseGameEvent);
+        base.OnEnable();
+    }
+
+    // Late, because the walls have moved by then.
+    protected override void LateUpdate()
+    {
+        if (characterState == CharacterState.ClingWall && Caster.wallController is { Moves: true } wall)
+            Position = wall.Position + offsetWall;
+    }
+
+    protected override (float Reach, float Strike) StrikeRange(EnemyBase target) => (1.2f, 0.5f);
+
+    protected override void Seize(EnemyBase target)
+    {
+        base.Seize(target);
+        target.OffField();
+        box3D.SetActive(false);
+    }
+
+    protected override void ResumeFlight()
+    {
+        base.ResumeFlight();
+        box3D.SetActive(true);
+    }
+
+    protected override void DeliverStrike(EnemyBase target)
+    {
+        AnimCheckSwingContine();
+        target.GetHit(target.health);
+    }
+
+    protected override void TouchEnemy(EnemyBase enemy)
+    {
+        StrikeOnContact(enemy);
+        if (!enemy.IsBoss || skinPlayer != SkinPlayer.None)
+            GameManager.instance.SetUpTimeScale_Slow(HitTimeScale);
+        enemy.Bleed();
+        enemy.GetHit(1);
+    }
+}

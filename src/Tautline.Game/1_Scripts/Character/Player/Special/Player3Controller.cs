@@ -1,0 +1,79 @@
+namespace Tautline.Game;
+
+/// <summary>The hero of the special levels, who absorbs whatever has a number no greater than his own and falls to the rest.</summary>
+public sealed class Player3Controller : ContactStriker
+{
+    private const float AbsorbTimeScale = 0.5f;
+
+    /// <summary>Longer than any counter-attack takes, in case the enemy never gets to finish it.</summary>
+    private const float DoomSeconds = 1;
+
+    public SceneObject plate = null!;
+
+    public override void EnterClingWall()
+    {
+        base.EnterClingWall();
+        if (GameManager.instance.totalEnemy <= 0)
+            this.DelayedCall(0.25f, () => plate.TweenScale(0, 0.5f));
+    }
+
+    public override void EnterDie()
+    {
+        base.EnterDie();
+        plate.SetActive(false);
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        text_Health!.Text = health.ToText();
+    }
+
+    protected override (float Reach, float Strike) StrikeRange(EnemyBase target) =>
+        target.enemyType == EnemyType.EnemyPushShield ? (0.85f, 0.6f) : (4, 0.7f);
+
+    protected override void DeliverStrike(EnemyBase target)
+    {
+        AnimCheckSwingContine();
+        Absorb(target);
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (IsDead || characterState == CharacterState.DieHealth)
+            return;
+        if (HittableEnemy(other) is { } enemy)
+        {
+            Meet(enemy, other.ClosestPoint(Position));
+        }
+        else if (other.Tag == Tags.GiftBox && other.Object.Require<GiftBoxGameSpecialController>() is var gift)
+        {
+            ChangeText(gift.health);
+            gift.GetHitDame();
+        }
+    }
+
+    private void Meet(EnemyBase enemy, Vector2 point)
+    {
+        if (enemy.health <= health)
+        {
+            StrikeOnContact(enemy);
+            SoundManager.Instance.PlayVariant(SoundList.AttackGameSpecial, SoundList.AttackGameSpecialCount);
+            enemy.Bleed();
+            Absorb(enemy);
+            GameManager.instance.SetUpTimeScale_Slow(AbsorbTimeScale);
+            return;
+        }
+
+        AbortStrike();
+        Freeze();
+        this.Invoke(DoomSeconds, () => GetHit(health, point));
+        enemy.ChangeAttack(point);
+    }
+
+    private void Absorb(EnemyBase enemy)
+    {
+        ChangeText(enemy.health);
+        enemy.GetHit(enemy.health);
+    }
+}

@@ -1,0 +1,80 @@
+using Tautline.Game.Services;
+
+namespace Tautline.Game;
+
+/// <summary>The card of one mission or special level: locked, new, tried or won.</summary>
+public abstract class ItemLevelController(SideMode mode) : Component
+{
+    private const int FirstReward = 100;
+    private const int RewardOnceWon = 50;
+
+    public SceneObject Gr_Unlock = null!;
+    public SceneObject Gr_Lock = null!;
+
+    /// <summary>The buttons of a first attempt, of a retry, and of a level that has been won.</summary>
+    public SceneObject Gr_Bounty = null!;
+    public SceneObject Gr_Defeat = null!;
+    public SceneObject Gr_Complete = null!;
+    public Image emblem = null!;
+    public Sprite[] emblems = [];
+
+    /// <summary>On the retry button: a ticket while a free play is left, then the sign of an advert.</summary>
+    public Image iconNumberPlayItemEvent = null!;
+    public Sprite[] icon = [];
+    public Label textLevel = null!;
+    public Label textLevel_Lock = null!;
+    public Label textGold = null!;
+    public SceneObject notificationNew = null!;
+
+    private int Id;
+
+    public void SetUpItemLevel(int id)
+    {
+        Id = id;
+        (bool unlocked, bool started, bool complete) = (mode.IsUnlocked(id), mode.Started[id], mode.Complete[id]);
+        textLevel.Text = mode.Caption + id.ToText();
+        textLevel_Lock.Text = "Reach Lv." + mode.UnlockLevel(id).ToText();
+        textGold.Text = (complete ? RewardOnceWon : FirstReward).ToText();
+        emblem.Sprite = emblems[id - 1];
+        iconNumberPlayItemEvent.Sprite = icon[mode.PlaysLeft[id] > 0 ? 0 : 1];
+        Gr_Lock.SetActive(!unlocked);
+        Gr_Unlock.SetActive(unlocked);
+        Gr_Bounty.SetActive(!complete && !started);
+        Gr_Defeat.SetActive(!complete && started);
+        Gr_Complete.SetActive(complete);
+        notificationNew.SetActive(!started && !complete);
+    }
+
+    public void SeclectItemBounty()
+    {
+        SoundManager.Instance.PlayClickSound();
+        mode.SpendPlay(Id);
+    }
+
+    public void SeclectItemDefeat()
+    {
+        if (mode.PlaysLeft[Id] > 0)
+            SeclectItemBounty();
+        else
+            EnterWithAdvert(nameof(SeclectItemDefeat));
+    }
+
+    public void SeclectItemComplete() => EnterWithAdvert(nameof(SeclectItemComplete));
+
+    protected override void OnDisable()
+    {
+        if (!mode.ShowsNewBadge[Id])
+            notificationNew.SetActive(false);
+    }
+
+    private void EnterWithAdvert(string placement)
+    {
+        SoundManager.Instance.PlayClickSound();
+        mode.Enter(Id);
+        AdsManager.Instance.ShowInterstitial(() => { }, placement, false);
+    }
+}
+
+public sealed class ItemLevelEventController() : ItemLevelController(SideMode.Event);
+
+public sealed class ItemLevelSpecialController() : ItemLevelController(SideMode.Special);

@@ -1,0 +1,50 @@
+namespace Tautline.Game;
+
+/// <summary>The card that shows the demonstration. A tap moves it out of the way and starts the level.</summary>
+public sealed class TutorialVideoPanelController : Component
+{
+    private const float SlideSeconds = 0.3f;
+    private const float CardAsideY = -320;
+
+    public required UiRect rectBG;
+    public required UiRect recTutorialVideo;
+    public required CameraView video;
+    public required Button btnBgVideo;
+    public required SceneObject hand_1;
+    public required SceneObject hand_2;
+
+    private static TutorialMap? Map => GameManager.instance.levelClone.Get<TutorialMap>();
+
+    protected override void OnEnable()
+    {
+        rectBG.Object.SetActive(true);
+        rectBG.AnchoredX = 0;
+        btnBgVideo.OnClick(ButtonBgTutorialVideo).Enabled = false;
+        video.Camera = Map?.playerTutorial.posCameraTurorial;
+        Map?.playerTutorial.MovingTutorial();
+        recTutorialVideo.Object.Scale = 0;
+        recTutorialVideo.Object.TweenScale(1, 0.25f).OnComplete(() => btnBgVideo.Enabled = true);
+    }
+
+    private void ButtonBgTutorialVideo()
+    {
+        btnBgVideo.Enabled = false;
+        SoundManager.Instance.PlayClickSound();
+        Player.instance.playerData.isTutorial = false;
+        Player.instance.SavePlayer();
+        StartRoutine(Delaye_Playing());
+    }
+
+    private IEnumerator<Wait> Delaye_Playing()
+    {
+        yield return Wait.Seconds(0.01f);
+        Map?.OnArrow(true);
+        rectBG.TweenAnchoredX(Screen.Width, SlideSeconds).OnComplete(() => rectBG.Object.SetActive(false));
+        recTutorialVideo.TweenAnchoredY(CardAsideY, SlideSeconds).OnComplete(() =>
+        {
+            hand_1.SetActive(true);
+            if (GameManager.instance.state is GameState.Free or GameState.Playing)
+                GameManager.instance.StartLevel();
+        });
+    }
+}

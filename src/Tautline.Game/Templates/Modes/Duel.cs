@@ -1,0 +1,57 @@
+namespace Tautline.Game.Templates;
+
+/// <summary>The three who fight a duel, and the ring that keeps them in when they tumble.</summary>
+public static class Duel
+{
+    private const float HeartsHeight = 0.72f;
+
+    public static void Hero(Piece piece)
+    {
+        Player2Controller hero = Heroes.Place(piece, new Player2Controller { health = Hearts(piece) });
+        hero.canvasHealthEnemyBase = hero.HealthBar(HeartsHeight, charges: false);
+        piece.Level.textNameUser = hero.Object.WorldCanvas("Name", new(0, 1.1f)).Text("YOU", default, 64, Palette.Teal);
+        piece.Afterwards(() => Rope(piece));
+    }
+
+    public static void Opponent(Piece piece)
+    {
+        List<EnemyPVPController> opponents = piece.Level.listEnemyPVP;
+        EnemyPVPController opponent = Heroes.Character(piece, new EnemyPVPController { health = Hearts(piece), ID = 1 - opponents.Count });
+        opponents.Add(opponent);
+        opponent.skeleton.SortingLayer = SortingLayer.Enemies;
+        opponent.SetUpNameSkin(opponents.Count);
+        opponent.canvasHealthEnemyBase = opponent.HealthBar(HeartsHeight, charges: false);
+
+        SceneObject rig = piece.Level.Object.Child("Aim");
+        (SceneObject arrow, SceneObject thread) = (rig.Child("Arrow"), rig.Child("Thread"));
+        Heroes.Arrow(arrow);
+        Heroes.Thread(thread);
+        arrow.Children[0].Require<SpriteRenderer>().Color = new Color(0xFF5060);
+        thread.Require<LineStrip>().Color = new Color(0xFFB3BE);
+
+        // The rig follows its owner about, so what must stay where the thread ends belongs to the level.
+        thread.Require<DrawPlayerController>().silkBlob = Heroes.SilkBlob(piece.Level.Object);
+        opponent.touchEnemyPVPController = rig.Add(new TouchEnemyPVPController(opponent)
+        {
+            arrowLineController = arrow.Require<ArrowLineController>(),
+            drawPlayerController = thread.Require<DrawPlayerController>(),
+            pointClone = piece.Level.Object.Child("End point"),
+        });
+    }
+
+    private static int Hearts(Piece piece) => piece.Int("health", 1, 8, 3);
+
+    /// <summary>Doubles every wall with one that tumbling bodies cannot pass; on those that are floors the hero gets up.</summary>
+    private static void Rope(Piece piece)
+    {
+        if (piece.Level.listEnemyPVP.Count != 2)
+            throw piece.Fault("a duel has two opponents");
+        foreach (WallController wall in piece.Level.Object.GetInChildren<WallController>().ToList())
+        {
+            Bounds solid = wall.Object.Require<BoxCollider>().Bounds;
+            SceneObject twin = piece.Level.Object.Child("Ring", solid.Centre);
+            twin.Become(wall.IsFloor ? Tags.BoxRestDie : Tags.Untagged, Layers.DuelFloor);
+            twin.Add(new BoxCollider(solid.Size) { IsTrigger = false });
+        }
+    }
+}

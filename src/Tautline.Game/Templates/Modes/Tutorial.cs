@@ -1,0 +1,56 @@
+namespace Tautline.Game.Templates;
+
+/// <summary>The first level's two arrows, and the room far to one side in which the demonstration is filmed.</summary>
+public static class Tutorial
+{
+    private const float ChevronSpacing = 0.5f;
+
+    private static readonly Bounds Room = new(new(-24.14f, -9.4f), new(-19.14f, -3.4f));
+
+    /// <summary>Its line runs from the start of the first cast, through its end, to the target of the second.</summary>
+    public static void Lesson(Piece piece)
+    {
+        if (piece.Path is not [var start, var turn, var target])
+            throw piece.Fault("the lesson is a line of three points");
+        SceneObject level = piece.Level.Object;
+        level.Add(new TutorialMap { arrow_1 = Chevrons(level, start, turn), arrow_2 = Chevrons(level, turn, target), playerTutorial = Demonstration(level, piece.District) });
+    }
+
+    private static SceneObject Chevrons(SceneObject level, Vector2 from, Vector2 to)
+    {
+        SceneObject arrow = level.Child("Arrow", from);
+        arrow.LocalRotation = (to - from).Angle();
+        SceneObject run = arrow.Child("Chevrons");
+        for (float along = 0.7f; along < Vector2.Distance(from, to) - 0.5f; along += ChevronSpacing)
+            run.Sprite("tutorial/chevron", SortingLayer.Props, at: new(along, 0)).Object.Scale = 0.7f;
+        run.Add(new TweenPlayer(self => self.TweenLocalMove(new(0.2f, 0), 0.45f).SetEase(Ease.InOutSine).SetLooping(Looping.PingPong)));
+        return arrow;
+    }
+
+    private static PlayerTutorial Demonstration(SceneObject level, District district)
+    {
+        Vector2 hang = PlayerTutorial.StartPlace with { Y = EnemyTutorial.Place.Y };
+        Scenery.Frame(level, district, Room);
+        Scenery.Platform(level.Child("Beam", -22.94f, hang.Y + 0.6f), district, new(2.4f, 0.4f));
+        Scenery.Platform(level.Child("Ledge", -20.24f, hang.Y - 0.6f), district, new(2.2f, 0.4f));
+
+        Camera camera = level.Child("Film camera", PlayerTutorial.StartPlace + new Vector2(0, 0.9f)).Add(new Camera { IsMain = false, Size = 2.6f });
+        SceneObject sky = camera.Object.Child("Backdrop");
+        sky.Scale = 1.3f;
+        Scenery.Backdrop(sky, district);
+
+        EnemyTutorial dummy = level.Child("Dummy").Embody(new EnemyTutorial { type = 2 }, "guards/dummy", new(0.56f, 0.84f), SortingLayer.Enemies);
+        (dummy.FacesRight, dummy.fx_heal) = (false, dummy.Object.Hidden(Effects.Hit));
+
+        SceneObject hero = level.Child("Demonstrator", PlayerTutorial.StartPlace);
+        return hero.Add(new PlayerTutorial
+        {
+            posCameraTurorial = camera,
+            skeleton = hero.Animated(Heroes.Rig, "idle_0", SortingLayer.Hero),
+            arrow = hero.Sprite("fx/aim_arrow", SortingLayer.Overlay).Object,
+            targetEnemy = dummy,
+            pos_1 = hang,
+            pos_2 = hang with { X = Room.Max.X - ThreadCaster.LimitWall_Right_Left },
+        });
+    }
+}

@@ -1,0 +1,77 @@
+namespace Tautline.Game.Templates;
+
+/// <summary>The lists of the missions and of the special levels, their cards, and the announcement of each.</summary>
+public static class ModeScreens
+{
+    private const string Emblems = "modes/emblems/";
+
+    private static readonly Vector2 CardSize = new(960, 270);
+
+    public static T List<T>(SceneObject canvas, string title, string picture)
+        where T : SelectLevelPanel, new()
+    {
+        SceneObject panel = canvas.Panel(title);
+        panel.Shade(1);
+        panel.Picture($"scenery/{picture}/sky", default, Screen.Size).Alpha = 0.55f;
+        (_, SceneObject cards) = panel.ScrollList(new(0, -85), new(Screen.Width, 1750), CardSize + new Vector2(0, 18), columns: 1);
+        return panel.Add(new T { posItemSelect = cards, btnBack = panel.TitleBar(title), textGold = panel.CoinCounter() });
+    }
+
+    public static void MissionCard(SceneObject root) => Card(
+        root, new ItemLevelEventController(), Tone.Violet, ["camera", "camera", "lantern", "lantern", "barrel", "slider", "camera", "slider", "barrel", "elevator"]);
+
+    public static void SpecialCard(SceneObject root) => Card(
+        root, new ItemLevelSpecialController(), Tone.Amber, ["steps", "steps", "gift", "bomb", "till", "gift", "bomb", "scales", "till", "scales"]);
+
+    public static NotificationModeGameNewPanelController Announcement(SceneObject canvas)
+    {
+        SceneObject panel = canvas.Panel("New mode");
+        panel.Shade();
+        SceneObject card = panel.Card(new(0, 40), new(900, 1120));
+        Image picture = card.Picture("modes/pictures/event", new(0, 120));
+        card.Ribbon("NEW MODE!", 540);
+        return panel.Add(new NotificationModeGameNewPanelController
+        {
+            posScale = card,
+            bgMode = picture,
+            textMode = card.Text(string.Empty, new(0, -310), Palette.Lettering(50) with { MaxWidth = 780 }),
+            btnOpenMode = card.CaptionButton("PLAY", Tone.Green, new(0, -540), width: 480),
+            btnBack = card.QuietButton("Later", new(0, -720)),
+            sprites =
+            [
+                (picture.Sprite!, "Slip past the lights and catch\nthe warden before he sees you."),
+                (Sprite.Load("modes/pictures/special"), "Absorb every smaller number.\nA greater one will flatten you."),
+            ],
+        });
+    }
+
+    private static void Card(SceneObject root, ItemLevelController card, Tone tone, string[] emblems)
+    {
+        var place = new Vector2(290, 6);
+        var emblem = new Vector2(-340, 6);
+        root.Picture("ui/kit/card", default, CardSize);
+        card.textLevel = root.Text(string.Empty, new(-220, 52), Palette.Lettering(62) with { Align = TextAlign.Left });
+
+        card.Gr_Lock = root.Child("Locked");
+        card.Gr_Lock.Picture(Emblems + "padlock", emblem, new Vector2(160));
+        card.textLevel_Lock = card.Gr_Lock.Text(string.Empty, new(-220, -38), Palette.Lettering(48, Palette.Mist) with { Align = TextAlign.Left });
+
+        SceneObject open = card.Gr_Unlock = root.Child("Unlocked");
+        card.emblems = [.. emblems.Select(name => Sprite.Load(Emblems + name))];
+        card.emblem = open.Picture(Emblems + emblems[0], emblem);
+        open.Icon("coin", new(-186, -38), 68);
+        card.textGold = open.Text(string.Empty, new(-138, -38), Palette.Lettering(52, Palette.Gold) with { Align = TextAlign.Left });
+        card.notificationNew = open.Picture(Kit.Plate(Tone.Red), new(-390, 112), new(170, 92)).Object;
+        card.notificationNew.Text("NEW", new(0, 6), 40);
+
+        card.Gr_Bounty = Choice("PLAY", Tone.Green, card.SeclectItemBounty);
+        card.Gr_Defeat = Choice("RETRY", tone, card.SeclectItemDefeat);
+        card.Gr_Complete = Choice("REPLAY", Tone.Teal, card.SeclectItemComplete);
+        card.Gr_Complete.Picture(Emblems + "won", emblem - place + new Vector2(70, -60), new Vector2(80));
+        card.iconNumberPlayItemEvent = card.Gr_Defeat.Icon("advert", new(120, 66), 76);
+        card.icon = [Sprite.Load(Emblems + "ticket"), Kit.Icon("advert")];
+        root.Add(card);
+
+        SceneObject Choice(string caption, Tone colour, Action action) => open.CaptionButton(caption, colour, place, width: 290).OnClick(action).Object;
+    }
+}

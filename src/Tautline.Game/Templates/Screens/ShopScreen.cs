@@ -1,0 +1,66 @@
+namespace Tautline.Game.Templates;
+
+/// <summary>The skin shop: a stage, three tabs of cards, and the buttons that buy and wear.</summary>
+public static class ShopScreen
+{
+    private const float ButtonY = -690;
+
+    private static readonly Vector2 Shelf = new(1000, 600);
+
+    public static ShopPanelController Build(SceneObject canvas)
+    {
+        SceneObject panel = canvas.Panel("Shop");
+        panel.Shade(1);
+        Image stage = panel.Picture("shop/stage_common", new(0, 490));
+        ShopTab[] tabs = [Tab(panel, "COMMON", -322), Tab(panel, "RARE", 0), Tab(panel, "EPIC", 322)];
+        SceneObject shelf = panel.Card(new(0, -270), Shelf + new Vector2(20, 50));
+        Array.ForEach(tabs, tab => tab.Page.SetParent(shelf));
+        tabs[2].Page.Picture("shop/empty_rail", new(0, 70));
+        tabs[2].Page.Text("Still on the tailor's bench", new(0, -190), 52, Palette.Mist);
+
+        Button buy = panel.Button("Buy", Tone.Amber, new(-250, ButtonY), new(460, 160));
+        buy.Face!.Icon("coin", new(-120, 6), 100);
+        buy.Face!.Text(string.Empty, new(50, 6), 76);
+        ShopPanelController shop = panel.Add(new ShopPanelController
+        {
+            textGold = panel.CoinCounter(),
+            bg_Skin = stage,
+            skeleton = stage.Object.Figure(Heroes.Rig, "idle_0", new(0, -40), 390),
+            tabs = tabs,
+            btnUnlock_Gold = buy,
+            btnUnlock_ADS = panel.CaptionButton("FREE", Tone.Green, new(250, ButtonY), "advert", 460),
+            btnUser = panel.CaptionButton("WEAR", Tone.Teal, new(0, ButtonY), "check", 520),
+        });
+        panel.TitleBar("SKINS").OnClick(shop.Close);
+        return shop;
+    }
+
+    public static void SkinCard(SceneObject root)
+    {
+        Button button = root.BareButton("Card", default, new Vector2(230));
+        SceneObject face = button.Face!;
+        face.Picture("shop/card", default);
+        SceneObject forSale = face.Picture("shop/card_for_sale", default).Object;
+        Image icon = face.Picture("DataSkin/Skin_0", new(0, 4), new Vector2(186));
+        SceneObject locked = face.Picture("shop/card_locked", default).Object;
+        root.Add(new UiSkinController
+        {
+            btnIteam = button,
+            ob_BGLock = forSale,
+            iconUnLock = icon,
+            groupLockLevel = locked,
+            textLevel = locked.Text(string.Empty, new(0, -68), 40),
+            ob_KhungVien = face.Picture("shop/card_chosen", default).Object,
+        });
+    }
+
+    private static ShopTab Tab(SceneObject panel, string caption, float x)
+    {
+        string name = caption.ToLowerInvariant();
+        Button button = panel.BareButton(caption, new(x, 98), new(310, 104));
+        button.Face!.Add(new Image());
+        button.Face.Text(caption, default, 52);
+        (SceneObject page, SceneObject cards) = panel.ScrollList(new(0, -264), Shelf - new Vector2(30, 20), new(300, 270), columns: 3);
+        return new ShopTab(button, Sprite.Load($"shop/tab_{name}"), Sprite.Load($"shop/tab_{name}_chosen"), Sprite.Load($"shop/stage_{name}"), page, cards);
+    }
+}
