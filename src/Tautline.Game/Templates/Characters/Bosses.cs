@@ -11,6 +11,15 @@ public static class Bosses
     private static readonly Vector2 CainCapsule = new(0.8f, 1.6f);
     private static readonly Vector2 WideCapsule = new(1.1f, 1.5f);
 
+    private static readonly ParticleStyle Notes = new("bosses/energy/note")
+    {
+        Rate = 9,
+        Life = 0.55f,
+        Speed = new(0.3f, 0.8f),
+        Rotation = new(-25, 25),
+        Growth = 0.6f,
+    };
+
     public static void JumpingCain(Piece piece)
     {
         BossControllerType1 cain = Cain(piece, new BossControllerType1(), "bosses/cain");
@@ -30,6 +39,8 @@ public static class Bosses
     {
         BossControllerType2 zorar = Boss(piece, new BossControllerType2(Walk(piece, speed: 4.5f)), "bosses/zorar", WideCapsule, Hearts(piece), 1.15f);
         Effects.Smoke(zorar.OnBone("smoke").Object);
+        zorar.alarm = zorar.Object.Sprite("bosses/energy/alarm", SortingLayer.Overlay, at: new(0, 1.95f)).Object.SetActive(false);
+        zorar.alarm.Pulse(1.25f);
     }
 
     public static void Vudir(Piece piece)
@@ -65,13 +76,19 @@ public static class Bosses
         var zoru = new BossControllerType4
         {
             listPosBullets = piece.Path.Length == ShotsInAVolley + 1 ? piece.Path[1..] : throw piece.Fault("the line must lead on to four aim points"),
-            bulletBoss4_Prefab = root => Orb(root, new Boos_4BulletController(), "shot", Boos_4BulletController.BurstRadius, SoundList.ZoruBulletFlight),
+            bulletBoss4_Prefab = Shot,
         };
         Boss(piece, zoru, "bosses/zoru_gun", WideCapsule, Hearts(piece), 1.6f);
         zoru.posBullet = zoru.OnBone("muzzle");
         zoru.posFollowShoot = zoru.Object.Child("Aim");
         zoru.skeleton.Aim("swivel", zoru.posFollowShoot);
         OnlyZoru(piece);
+    }
+
+    private static void Shot(SceneObject root)
+    {
+        BossOrb shot = Orb(root, new Boos_4BulletController(), "shot", Boos_4BulletController.BurstRadius, SoundList.ZoruBulletFlight);
+        shot.fx_1.Add(new ParticleEmitter(Notes) { SortingOrder = -1 });
     }
 
     private static void OnlyZoru(Piece piece)

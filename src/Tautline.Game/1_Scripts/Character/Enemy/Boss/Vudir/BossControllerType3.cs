@@ -8,6 +8,7 @@ public sealed class BossControllerType3(Patrol walk) : BossBase(BossType.Vudir, 
     private const float ChargeSeconds = 1.7f;
     private const float RecoverySeconds = 0.05f;
     private const float FlingSpeed = 20;
+    private const float ClearOfBody = 1.3f;
 
     private static readonly Vector2 Mouth = new(0, 0.5f);
 
@@ -95,10 +96,19 @@ public sealed class BossControllerType3(Patrol walk) : BossBase(BossType.Vudir, 
     protected override void Hurt()
     {
         pain.Play();
-        Recover(Wait.Seconds(RecoverySeconds));
+        Recover(LetHeroPass());
         ChangeState(new EnemyPrepareAttackState(this));
         skeleton.Play(!FacesRight && HeroIsOnRight ? "get_hit_before" : "get_hit_affter");
         Fling(Position + new Vector2(3, 2), Position + new Vector2(5, 5), FlingSpeed);
+    }
+
+    /// <summary>The fling always goes right, so it may carry the hero through the pot, which must not count as another strike.</summary>
+    private IEnumerator<Wait> LetHeroPass()
+    {
+        yield return Wait.Seconds(RecoverySeconds);
+        while (targetCharacter.IsFlying && DistanceTo(targetCharacter) < ClearOfBody)
+            yield return Wait.Frame;
+        BecomeHittable();
     }
 
     private IEnumerator<Wait> SpawnTentacles()

@@ -14,6 +14,9 @@ public sealed class BossControllerType2(Patrol rush) : BossBase(BossType.Zorar, 
     private static readonly Vector2 RushingShape = new Vector2(1, 1.2f) * BodyScale;
     private static readonly Vector2 StunnedShape = new Vector2(0.5f, 1) * BodyScale;
 
+    /// <summary>Shown while he builds up steam, since he may still look dizzy then.</summary>
+    public SceneObject alarm = null!;
+
     private readonly SoundCycle idle = new(SoundList.zorar_Idle_, SoundList.zorar_Idle_Cound);
     private readonly SoundCycle impact = new(SoundList.zorar_Wall_Impact_, SoundList.zorar_Wall_Impact_Count);
     private readonly SoundCycle pain = new(SoundList.zorar_Pain_, SoundList.zorar_Pain_Count);
@@ -57,6 +60,8 @@ public sealed class BossControllerType2(Patrol rush) : BossBase(BossType.Zorar, 
         base.EnterDie(_isBoss);
         SoundManager.Instance.PlaySound(SoundList.zorar_Death);
     }
+
+    protected override void LateUpdate() => alarm.SetActive(enemyState == EnemyState.Run && isBlockUpdateBossType2 && !IsRecovering);
 
     protected override IEnumerator<Wait> DelayActionAttack()
     {

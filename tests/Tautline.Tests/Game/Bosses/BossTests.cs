@@ -1,0 +1,110 @@
+namespace Tautline.Tests.Bosses;
+
+// That each boss can be beaten, in a plain and in a special skin, is shown by the routes of its level.
+public sealed class BossTests
+{
+    [Theory]
+    [InlineData("GlobeCain")]
+    [InlineData("Zorar")]
+    [InlineData("Vudir")]
+    [InlineData("MeleeZoru")]
+    [InlineData("GunZoru")]
+    public void A_boss_kills_a_hero_who_stands_still(string kind)
+    {
+        using var play = Fights.Against(kind);
+        Assert.False(play.Wait(1).Hero.IsDead);
+        Assert.True(play.Within(10, () => play.Hero.IsDead));
+    }
+
+    [Theory]
+    [InlineData("JumpingCain")]
+    [InlineData("GlobeCain")]
+    [InlineData("Zorar")]
+    [InlineData("Vudir")]
+    [InlineData("GunZoru")]
+    public void One_flight_takes_one_heart_and_leaves_both_sides_free_to_fight_on(string kind)
+    {
+        foreach (int skin in (int[])[0, Fights.SpecialSkin])
+        {
+            using var play = Fights.Against(kind, skin);
+            if (kind == "Zorar")
+                play.UntilDizzy();
+            BossBase boss = play.Strike().UntilLanded().Boss();
+            Assert.Equal((skin, 2f), (skin, boss.health));
+            Assert.Equal(2, boss.canvasHealthEnemyBase.posListHealth.Children.Count);
+            play.CastAtAngle(100).UntilLanded().Until(() => boss.Object is { Tag: Tags.Enemy, Layer: Layers.Enemy }, 3);
+            Assert.Equal(1, Time.Scale);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_jumping_Cain_answers_from_his_next_place_with_a_bolt_that_can_be_dodged(bool dodges)
+    {
+        using var play = Fights.Against("JumpingCain");
+        BossBase cain = play.Wait(3).Strike().Boss();
+        play.Until(() => cain.enemyState == EnemyState.Attack).Wait(0.4f);
+        Assert.Equal(-0.5f, cain.Position.X);
+        Assert.False(play.Hero.IsDead);
+        if (dodges)
+            play.CastAtAngle(95);
+        Assert.Equal(!dodges, play.Within(2, () => play.Hero.IsDead));
+    }
+
+    [Fact]
+    public void The_globe_thrower_turns_about_once_for_each_globe_and_a_blow_puts_his_globe_out()
+    {
+        using var play = Fights.Against("GlobeCain");
+        (BossBase cain, SceneObject globe) = (play.Boss(), play.The<Boos1GlobeController>().Object);
+        play.CastAtAngle(90).Until(() => globe.ActiveSelf);
+        Assert.True(globe.Position.X < cain.Position.X);
+        play.Until(() => !globe.ActiveSelf).Until(() => globe.ActiveSelf);
+        Assert.True(globe.Position.X > cain.Position.X);
+        Assert.False(play.Strike().Hero.IsDead || globe.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0, EnemyState.Attack)]
+    [InlineData(Fights.SpecialSkin, EnemyState.Run)]
+    public void Only_a_special_strike_cuts_the_stun_of_Zorar_short(int skin, EnemyState afterwards)
+    {
+        using var play = Fights.Against("Zorar", skin);
+        var zorar = play.UntilDizzy().Strike().Wait(1).The<BossControllerType2>();
+        Assert.Equal(afterwards, zorar.enemyState);
+        Assert.Equal(afterwards == EnemyState.Run, zorar.alarm.ActiveSelf);
+    }
+
+    [Fact]
+    public void Zorar_killed_while_he_recovers_from_a_blow_never_rises()
+    {
+        using var play = Fights.Against("Zorar");
+        BossBase zorar = play.Boss();
+        for (int blow = 0; blow < 3; blow++)
+        {
+            zorar.GetHit(1);
+            play.Wait(0.2f);
+        }
+
+        Assert.False(play.Within(1.5f, () => !zorar.IsDead || zorar.Object.Tag != Tags.Untagged));
+        Assert.Equal(GameState.Win, play.Game.state);
+    }
+
+    [Fact]
+    public void Vudir_has_only_harmless_vines_for_a_hero_it_cannot_see()
+    {
+        using var play = Play.Arena(arena =>
+        {
+            arena.Add("Platform", new Bounds(new(-0.8f, 0), new(-0.4f, 3)));
+            arena.Add("Vudir", new Vector2(1, 0), ("right", 0.5f));
+        });
+        var vudir = play.The<BossControllerType3>();
+        play.Until(() => vudir.enemyState == EnemyState.Attack);
+        Assert.False(vudir.target.ActiveSelf);
+        play.Wait(1.2f);
+        Assert.Equal(12, play.All<DrawBoss3Controller>().Count);
+        play.Until(() => vudir.enemyState == EnemyState.Run).Tick();
+        Assert.Empty(play.All<DrawBoss3Controller>());
+        Assert.False(play.Hero.IsDead);
+    }
+}

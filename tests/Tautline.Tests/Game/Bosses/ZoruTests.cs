@@ -1,0 +1,65 @@
+namespace Tautline.Tests.Bosses;
+
+public sealed class ZoruTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_clap_shows_its_reach_first_and_kills_only_within_it(bool climbs)
+    {
+        using var play = UntilItWantsToClap();
+        Assert.False(play.Wait(1.5f).Hero.IsDead);
+        if (climbs)
+            play.CastAtAngle(80);
+        SceneObject wave = play.The<Explode_Boss4Controller>().Object;
+        play.Until(() => wave.ActiveSelf).Until(() => !wave.ActiveSelf);
+        Assert.Equal(!climbs, play.Hero.IsDead);
+    }
+
+    [Fact]
+    public void A_Zoru_killed_before_its_roar_stays_silent()
+    {
+        using var play = UntilItWantsToClap();
+        play.Strike().Wait(3);
+        Assert.Equal(GameState.Win, play.Game.state);
+        Assert.DoesNotContain(play.Sounds, path => path.StartsWith(SoundList.Zoru_Roar_, StringComparison.Ordinal));
+        Assert.Empty(play.Errors);
+    }
+
+    [Fact]
+    public void The_horn_fires_one_shot_at_a_time_at_each_of_its_four_points_and_begins_again()
+    {
+        using var play = Fights.Against("GunZoru");
+        play.Cast(new(-2.5f, 3));
+        Vector2[] aims = play.The<BossControllerType4>().listPosBullets;
+        foreach (Vector2 aim in aims.Append(aims[0]))
+        {
+            BossOrb shot = play.Until(() => play.All<BossOrb>().Count > 0).The<BossOrb>();
+            Vector2 from = shot.Position;
+            Vector2 flown = play.Tick(3).The<BossOrb>().Position - from;
+            Assert.InRange(Maths.DeltaAngle(flown.Angle(), (aim - from).Angle()), -5, 5);
+            play.Until(() => !shot.Exists());
+        }
+    }
+
+    [Fact]
+    public void A_revive_removes_the_shot_in_flight_and_the_volley_starts_over()
+    {
+        using var play = Fights.Against("GunZoru");
+        play.Until(() => play.Hero.IsDead).Until(() => play.Buttons.Any(button => button.Object.Name == "REVIVE"));
+        BossOrb shot = play.Until(() => play.All<BossOrb>().Count == 0).Until(() => play.All<BossOrb>().Count == 1).The<BossOrb>();
+        play.Click("REVIVE").Until(() => play.Game.state == GameState.Playing).Tick();
+        Assert.False(shot.Exists());
+
+        // Only the first shot of a volley is aimed at where the hero stands.
+        Assert.False(play.Within(3, () => play.All<BossOrb>().Count > 0));
+        Assert.True(play.Within(2.5f, () => play.Hero.IsDead));
+    }
+
+    /// <summary>A prowling Zoru with one heart, which has just seen the hero on the wall beside it.</summary>
+    private static Play UntilItWantsToClap()
+    {
+        var play = Play.Arena(arena => arena.Add("MeleeZoru", new Vector2(-0.5f, 0), ("right", 0.1f), ("health", 1)));
+        return play.Cast(new(-2.5f, 1.5f)).Until(() => play.The<BossControllerType4>().clapReach.ActiveSelf);
+    }
+}
