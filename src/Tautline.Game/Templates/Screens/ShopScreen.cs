@@ -37,15 +37,14 @@ public static class ShopScreen
 
     public static void SkinCard(SceneObject root)
     {
-        Button button = root.BareButton("Card", default, new Vector2(230));
-        SceneObject face = button.Face!;
-        face.Picture("shop/card", default);
+        root.Add(new UiRect(new Vector2(230)));
+        SceneObject face = root.Picture("shop/card", default).Object;
         SceneObject forSale = face.Picture("shop/card_for_sale", default).Object;
         Image icon = face.Picture("DataSkin/Skin_0", new(0, 4), new Vector2(186));
         SceneObject locked = face.Picture("shop/card_locked", default).Object;
         root.Add(new UiSkinController
         {
-            btnIteam = button,
+            btnIteam = root.Add(new Button { Face = face }),
             ob_BGLock = forSale,
             iconUnLock = icon,
             groupLockLevel = locked,
