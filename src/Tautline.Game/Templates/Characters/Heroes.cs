@@ -37,16 +37,15 @@ public static class Heroes
         root.Add(new ArrowLineController { spriteArrow = sprite });
     }
 
-    public static void Thread(SceneObject root) => root.Add(new DrawPlayerController
+    public static void Thread(SceneObject root) => root.Add(new DrawPlayerController { line = Silk(root) });
+
+    public static LineStrip Silk(SceneObject owner) => owner.Add(new LineStrip
     {
-        line = root.Add(new LineStrip
-        {
-            Width = 0.035f,
-            Color = Palette.Cream,
-            Rim = Palette.Ink with { Alpha = 0.55f },
-            SortingLayer = SortingLayer.Hero,
-            SortingOrder = -2,
-        }),
+        Width = 0.035f,
+        Color = Palette.Cream,
+        Rim = Palette.Ink with { Alpha = 0.55f },
+        SortingLayer = SortingLayer.Hero,
+        SortingOrder = -2,
     });
 
     /// <summary>Where a thread sticks to the wall; hidden until one does.</summary>

@@ -5,7 +5,7 @@ public static class Tutorial
 {
     private const float ChevronSpacing = 0.5f;
 
-    private static readonly Bounds Room = new(new(-24.14f, -9.4f), new(-19.14f, -3.4f));
+    private static readonly Bounds Room = new(new(-24.14f, -9.4f), new(-19.14f, -2.4f));
 
     /// <summary>Its line runs from the start of the first cast, through its end, to the target of the second.</summary>
     public static void Lesson(Piece piece)
@@ -13,7 +13,12 @@ public static class Tutorial
         if (piece.Path is not [var start, var turn, var target])
             throw piece.Fault("the lesson is a line of three points");
         SceneObject level = piece.Level.Object;
-        level.Add(new TutorialMap { arrow_1 = Chevrons(level, start, turn), arrow_2 = Chevrons(level, turn, target), playerTutorial = Demonstration(level, piece.District) });
+        level.Add(new TutorialMap
+        {
+            arrow_1 = Chevrons(level, start, turn),
+            arrow_2 = Chevrons(level, turn, target),
+            playerTutorial = Demonstration(level, piece.District),
+        });
     }
 
     private static SceneObject Chevrons(SceneObject level, Vector2 from, Vector2 to)
@@ -34,18 +39,25 @@ public static class Tutorial
         Scenery.Platform(level.Child("Beam", -22.94f, hang.Y + 0.6f), district, new(2.4f, 0.4f));
         Scenery.Platform(level.Child("Ledge", -20.24f, hang.Y - 0.6f), district, new(2.2f, 0.4f));
 
-        Camera camera = level.Child("Film camera", PlayerTutorial.StartPlace + new Vector2(0, 0.9f)).Add(new Camera { IsMain = false, Size = 2.6f });
+        // The rig follows the hero; the camera sits to one side on it, so that it looks at the middle of the room.
+        SceneObject rig = level.Child("Camera rig", PlayerTutorial.StartPlace + new Vector2(0, 0.6f));
+        Camera camera = rig.Child("Camera", Room.Centre.X - hang.X, 0).Add(new Camera { IsMain = false, Size = 2.4f });
         SceneObject sky = camera.Object.Child("Backdrop");
         sky.Scale = 1.3f;
         Scenery.Backdrop(sky, district);
 
-        EnemyTutorial dummy = level.Child("Dummy").Embody(new EnemyTutorial { type = 2 }, "guards/dummy", new(0.56f, 0.84f), SortingLayer.Enemies);
+        var dummy = new EnemyTutorial { type = 2, health = 1 };
+        level.Child("Dummy").Embody(dummy, "guards/dummy", new(0.56f, 0.84f), SortingLayer.Enemies);
         (dummy.FacesRight, dummy.fx_heal) = (false, dummy.Object.Hidden(Effects.Hit));
 
         SceneObject hero = level.Child("Demonstrator", PlayerTutorial.StartPlace);
+        LineStrip thread = Heroes.Silk(hero);
+        thread.Enabled = false;
         return hero.Add(new PlayerTutorial
         {
-            posCameraTurorial = camera,
+            posCameraTurorial = rig,
+            camera = camera,
+            thread = thread,
             skeleton = hero.Animated(Heroes.Rig, "idle_0", SortingLayer.Hero),
             arrow = hero.Sprite("fx/aim_arrow", SortingLayer.Overlay).Object,
             targetEnemy = dummy,

@@ -3,9 +3,9 @@ namespace Tautline.Game.Templates;
 /// <summary>The skin shop: a stage, three tabs of cards, and the buttons that buy and wear.</summary>
 public static class ShopScreen
 {
-    private const float ButtonY = -690;
+    private const float ButtonY = -735;
 
-    private static readonly Vector2 Shelf = new(1000, 600);
+    private static readonly Vector2 Shelf = new(1000, 660);
 
     public static ShopPanelController Build(SceneObject canvas)
     {
@@ -13,7 +13,7 @@ public static class ShopScreen
         panel.Shade(1);
         Image stage = panel.Picture("shop/stage_common", new(0, 490));
         ShopTab[] tabs = [Tab(panel, "COMMON", -322), Tab(panel, "RARE", 0), Tab(panel, "EPIC", 322)];
-        SceneObject shelf = panel.Card(new(0, -270), Shelf + new Vector2(20, 50));
+        SceneObject shelf = panel.Card(new(0, -290), Shelf + new Vector2(20, 50));
         Array.ForEach(tabs, tab => tab.Page.SetParent(shelf));
         tabs[2].Page.Picture("shop/empty_rail", new(0, 70));
         tabs[2].Page.Text("Still on the tailor's bench", new(0, -190), 52, Palette.Mist);
@@ -25,7 +25,7 @@ public static class ShopScreen
         {
             textGold = panel.CoinCounter(),
             bg_Skin = stage,
-            skeleton = stage.Object.Figure(Heroes.Rig, "idle_0", new(0, -40), 390),
+            skeleton = stage.Object.Figure(Heroes.Rig, "idle_0", new(0, -46), 390),
             tabs = tabs,
             btnUnlock_Gold = buy,
             btnUnlock_ADS = panel.CaptionButton("FREE", Tone.Green, new(250, ButtonY), "advert", 460),
@@ -56,10 +56,10 @@ public static class ShopScreen
     private static ShopTab Tab(SceneObject panel, string caption, float x)
     {
         string name = caption.ToLowerInvariant();
-        Button button = panel.BareButton(caption, new(x, 98), new(310, 104));
+        Button button = panel.BareButton(caption, new(x, 108), new(310, 104));
         button.Face!.Add(new Image());
         button.Face.Text(caption, default, 52);
-        (SceneObject page, SceneObject cards) = panel.ScrollList(new(0, -264), Shelf - new Vector2(30, 20), new(300, 270), columns: 3);
+        (SceneObject page, SceneObject cards) = panel.ScrollList(new(0, -284), Shelf - new Vector2(30, 20), new(300, 270), columns: 3);
         return new ShopTab(button, Sprite.Load($"shop/tab_{name}"), Sprite.Load($"shop/tab_{name}_chosen"), Sprite.Load($"shop/stage_{name}"), page, cards);
     }
 }

@@ -3,6 +3,9 @@ namespace Tautline.Game.Templates;
 /// <summary>The tutorial's two pages, both part of the playing screen.</summary>
 public static class TutorialScreens
 {
+    /// <summary>The card hangs from a point this far below the screen, so that it slides right out of sight.</summary>
+    private static readonly Vector2 BelowTheScreen = 2 * Anchor.Bottom;
+
     private static readonly (string Picture, string Verb, string Effect)[] Steps =
         [("hold", "HOLD", "Time slows down"), ("drag", "DRAG", "Aim your thread"), ("release", "RELEASE", "Fly, and strike!")];
 
@@ -29,17 +32,22 @@ public static class TutorialScreens
         SceneObject page = playing.Panel("Tutorial video");
         Button background = page.BareButton("TAP TO PLAY", default, Screen.Size);
         background.Object.Add(new Image { Color = Palette.Night with { Alpha = 0.86f } });
-        background.Object.Text("TAP TO PLAY", new(0, -400), 92).Object.Pulse();
-        background.Object.Text("Fly through every guard to win", new(0, -260), 54);
-        Image card = page.Picture("ui/kit/card", new(0, -780), new(760, 590), Anchor.Top);
+        background.Object.Text("TAP TO PLAY", new(0, -620), 92).Object.Pulse();
+
+        // The card takes no click itself, so a tap on it reaches the button behind.
+        Image card = page.Picture("ui/kit/card", new(0, Screen.Height + 80), new(980, 1120), BelowTheScreen);
+        card.Object.Picture("ui/kit/well", new(0, 20), new(900, 840));
+        card.Object.Text("Fly through every guard to win", new(0, -468), 52);
+        CameraView video = card.Object.Box("Video", new(0, 20), new(864, 804)).Object.Add(new CameraView());
+        card.Object.Ribbon("LIKE THIS", 530, Tone.Teal);
         return page.Add(new TutorialVideoPanelController
         {
             rectBG = background.Rect,
             btnBgVideo = background,
             recTutorialVideo = card.Rect,
-            video = card.Object.Box("Video", new(0, 6), new(680, 500)).Object.Add(new CameraView()),
-            hand_1 = Hand(page, new(250, -520), new(0, 260), "Hold, drag up, release"),
-            hand_2 = Hand(page, new(-200, -620), new(300, 0), "Now drag toward the guard"),
+            video = video,
+            hand_1 = Hand(page, new(-154, -290), new(0, 260), "Hold, drag up, release"),
+            hand_2 = Hand(page, new(-100, -520), new(300, 0), "Now drag toward the guard"),
         });
     }
 
@@ -47,11 +55,11 @@ public static class TutorialScreens
     private static SceneObject Hand(SceneObject page, Vector2 from, Vector2 drag, string caption)
     {
         SceneObject hint = page.Child("Hint").SetActive(false);
-        hint.Text(caption, new(0, -830), 58, Palette.Gold);
+        hint.Picture("ui/kit/well", new(0, 560), new(900, 124)).Object.Text(caption, default, 58, Palette.Gold);
         SceneObject hand = hint.Child("Hand", from);
         Image touch = hand.Picture("tutorial/touch", default);
         SceneObject glove = hand.Child("Glove");
-        glove.Scale = Sprite.PixelsPerUnit;
+        glove.Scale = 0.8f * Sprite.PixelsPerUnit;
         glove.Add(new SpriteRenderer("tutorial/hand"));
         hand.Add(new TweenPlayer(self => new Tween(self, 1.8f, t =>
         {

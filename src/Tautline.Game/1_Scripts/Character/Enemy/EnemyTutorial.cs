@@ -5,6 +5,9 @@ public sealed class EnemyTutorial : EnemyBase
 {
     public static readonly Vector2 Place = new(-20.721f, -5.611f);
 
+    private const float TumbleSeconds = 1.5f;
+    private const float VanishDelay = 0.1f;
+
     private static readonly Vector2 Push = new(15, 6);
 
     public int type;
@@ -16,7 +19,12 @@ public sealed class EnemyTutorial : EnemyBase
         skeleton.Loop("idle_" + type.ToText());
     }
 
-    public override void GetHit(float damage) => ChangeState(new EnemyDieState(this));
+    public override void GetHit(float damage)
+    {
+        health -= damage;
+        if (health <= 0)
+            ChangeState(new EnemyDieState(this));
+    }
 
     public override void EnterDie(bool _isBoss)
     {
@@ -41,9 +49,9 @@ public sealed class EnemyTutorial : EnemyBase
 
     protected override IEnumerator<Wait> DelayDestroy()
     {
-        yield return Wait.Seconds(1.5f);
+        yield return Wait.Seconds(TumbleSeconds);
         ragDoll2DController.ResSetRagDoll();
-        yield return Wait.Seconds(0.1f);
+        yield return Wait.Seconds(VanishDelay);
         Object.SetActive(false);
     }
 }

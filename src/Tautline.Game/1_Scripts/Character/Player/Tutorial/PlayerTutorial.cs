@@ -7,10 +7,15 @@ public sealed class PlayerTutorial : Component
 
     private const float FollowLimit = -22;
     private const float StrikeDistance = 0.2f;
+    private const float RestSeconds = 1;
+    private const float ClingSeconds = 2;
     private const float AimSeconds = 0.2f;
     private const float FlightSeconds = 0.5f;
 
-    public required Camera posCameraTurorial;
+    /// <summary>The rig that carries <see cref="camera"/>.</summary>
+    public required SceneObject posCameraTurorial;
+    public required Camera camera;
+    public required LineStrip thread;
     public required Skeleton skeleton;
     public required SceneObject arrow;
     public required EnemyBase targetEnemy;
@@ -25,7 +30,7 @@ public sealed class PlayerTutorial : Component
     /// <summary>Starts the demonstration from its beginning, in place of one that is running.</summary>
     public void MovingTutorial()
     {
-        loop ??= new Sequence(Ready, () => Aim(90), () => Fly("fly_right2", pos_1), () => Aim(0), () => Fly("attack_1", pos_2), Land) { Repeats = true };
+        loop ??= new Sequence(Ready, () => Aim(90), FlyUp, () => Aim(0), Strike, Land) { Repeats = true };
         loop.Play();
     }
 
@@ -39,6 +44,8 @@ public sealed class PlayerTutorial : Component
             targetEnemy.GetHit(1);
         }
 
+        if (thread.Enabled)
+            thread.Points[0] = skeleton.BonePosition("hand");
         if (Position.X < FollowLimit)
             posCameraTurorial.Position = Position + new Vector2(0, offset);
     }
@@ -46,27 +53,41 @@ public sealed class PlayerTutorial : Component
     private Tween Ready()
     {
         (isBlockUpdate, arrow.Scale, Object.LocalPosition) = (true, 0, StartPlace);
+        thread.Enabled = false;
         skeleton.Loop("idle_0");
         targetEnemy.Object.SetActive(false).SetActive(true);
-        return this.Pause(1);
+        return this.Pause(RestSeconds);
     }
 
     private Tween Aim(float angle)
     {
-        (arrow.Scale, arrow.LocalRotation) = (1, angle);
+        (arrow.Scale, arrow.LocalRotation, thread.Enabled) = (1, angle, false);
         return this.Pause(AimSeconds);
     }
 
-    private Tween Fly(string animation, Vector2 to)
+    private Tween FlyUp()
     {
-        arrow.Scale = 0;
-        skeleton.Play(animation);
+        skeleton.Loop("fly_right2");
+        return Fly(pos_1, toWall: new(0, ThreadCaster.LimitWall_Down_Up));
+    }
+
+    private Tween Strike()
+    {
+        skeleton.Play("attack_1");
+        return Fly(pos_2, toWall: new(ThreadCaster.LimitWall_Right_Left, 0));
+    }
+
+    private Tween Fly(Vector2 to, Vector2 toWall)
+    {
+        (arrow.Scale, thread.Enabled) = (0, true);
+        thread.Points[1] = to + toWall;
         return Object.TweenMove(to, FlightSeconds);
     }
 
     private Tween Land()
     {
+        thread.Enabled = false;
         skeleton.Loop("cling_right");
-        return this.Pause(2);
+        return this.Pause(ClingSeconds);
     }
 }

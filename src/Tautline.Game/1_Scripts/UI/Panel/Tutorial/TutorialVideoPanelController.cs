@@ -3,6 +3,8 @@ namespace Tautline.Game;
 /// <summary>The card that shows the demonstration. A tap moves it out of the way and starts the level.</summary>
 public sealed class TutorialVideoPanelController : Component
 {
+    private const float PopSeconds = 0.25f;
+    private const float TapDelay = 0.01f;
     private const float SlideSeconds = 0.3f;
     private const float CardAsideY = -320;
 
@@ -13,17 +15,21 @@ public sealed class TutorialVideoPanelController : Component
     public required SceneObject hand_1;
     public required SceneObject hand_2;
 
+    private float restingY;
+
     private static TutorialMap? Map => GameManager.instance.levelClone.Get<TutorialMap>();
+
+    protected override void OnCreate() => restingY = recTutorialVideo.AnchoredY;
 
     protected override void OnEnable()
     {
         rectBG.Object.SetActive(true);
-        rectBG.AnchoredX = 0;
+        (rectBG.AnchoredX, recTutorialVideo.AnchoredY) = (0, restingY);
         btnBgVideo.OnClick(ButtonBgTutorialVideo).Enabled = false;
-        video.Camera = Map?.playerTutorial.posCameraTurorial;
+        video.Camera = Map?.playerTutorial.camera;
         Map?.playerTutorial.MovingTutorial();
         recTutorialVideo.Object.Scale = 0;
-        recTutorialVideo.Object.TweenScale(1, 0.25f).OnComplete(() => btnBgVideo.Enabled = true);
+        recTutorialVideo.Object.TweenScale(1, PopSeconds).OnComplete(() => btnBgVideo.Enabled = true);
     }
 
     private void ButtonBgTutorialVideo()
@@ -37,14 +43,20 @@ public sealed class TutorialVideoPanelController : Component
 
     private IEnumerator<Wait> Delaye_Playing()
     {
-        yield return Wait.Seconds(0.01f);
+        yield return Wait.Seconds(TapDelay);
         Map?.OnArrow(true);
         rectBG.TweenAnchoredX(Screen.Width, SlideSeconds).OnComplete(() => rectBG.Object.SetActive(false));
-        recTutorialVideo.TweenAnchoredY(CardAsideY, SlideSeconds).OnComplete(() =>
-        {
-            hand_1.SetActive(true);
-            if (GameManager.instance.state is GameState.Free or GameState.Playing)
-                GameManager.instance.StartLevel();
-        });
+        recTutorialVideo.TweenAnchoredY(CardAsideY, SlideSeconds).OnComplete(HandOver);
+    }
+
+    private void HandOver()
+    {
+        video.Camera = null;
+
+        // On a second attempt the level is already running behind the card, and may have been decided.
+        if (GameManager.instance.state is GameState.Win or GameState.Lose)
+            return;
+        hand_1.SetActive(true);
+        GameManager.instance.StartLevel();
     }
 }
