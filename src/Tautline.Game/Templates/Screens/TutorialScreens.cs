@@ -46,7 +46,7 @@ public static class TutorialScreens
             btnBgVideo = background,
             recTutorialVideo = card.Rect,
             video = video,
-            hand_1 = Hand(page, new(-154, -290), new(0, 260), "Hold, drag up, release"),
+            hand_1 = Hand(page, new(10, -400), new(0, 260), "Hold, drag up, release"),
             hand_2 = Hand(page, new(-100, -520), new(300, 0), "Now drag toward the guard"),
         });
     }
