@@ -17,6 +17,7 @@ public static class SheetsVerb
         .. ArtSheets.All,
         .. RigSheets.All,
         .. ScreenSheets.All,
+        .. DuelSheets.All,
         .. ServiceSheets.All,
         .. LevelSheets.All,
         .. ScenerySheets.All,

@@ -18,6 +18,8 @@ public static class Duel
         List<EnemyPVPController> opponents = piece.Level.listEnemyPVP;
         EnemyPVPController opponent = Heroes.Character(piece, new EnemyPVPController { health = Hearts(piece), ID = 1 - opponents.Count });
         opponents.Add(opponent);
+        if (piece.Path is [_, .., var post])
+            opponent.posSetUpAutoClick = post;
         opponent.skeleton.SortingLayer = SortingLayer.Enemies;
         opponent.SetUpNameSkin(opponents.Count);
         opponent.canvasHealthEnemyBase = opponent.HealthBar(HeartsHeight, charges: false);

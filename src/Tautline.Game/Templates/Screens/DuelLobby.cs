@@ -9,7 +9,7 @@ internal static class DuelLobby
     public static HomePvPController Stage(SceneObject home)
     {
         SceneObject stage = home.Panel("Lobby");
-        stage.Shade(0.8f);
+        stage.Shade(0.95f);
         stage.Rays(new(0, StageY));
         stage.Ribbon("TWO ON ONE", 630);
         stage.Picture("ui/kit/bar_back", new(0, StageY - 130), new(1200, 36));

@@ -129,5 +129,10 @@ public sealed class EnemyPVPController() : Duellist(TouchEnemyPVPController.Flig
             yield return Wait.Frame;
         touchEnemyPVPController.AutoMoving();
         ChangeState(new CharacterSwingState(this));
+
+        // A hero who shares his corner is touched already, so no contact would ever be reported.
+        Collider hero = GameManager.instance.characterBase._capsuleCollider2D;
+        if (_capsuleCollider2D.Overlaps(hero))
+            OnTriggerEnter(hero);
     }
 }

@@ -37,6 +37,13 @@ public abstract class Duellist(float flightSpeed, float tumbleGravity) : Charact
         ChangeState(health <= 0 ? new CharacterDieState(this) : new CharacterDieHealthState(this));
     }
 
+    /// <summary>A strike that begins at the very end of a flight is played out before anyone lands.</summary>
+    public override void UpdateSwing()
+    {
+        if (CanBeHit)
+            base.UpdateSwing();
+    }
+
     public override void EnterDieHealth()
     {
         characterState = CharacterState.DieHealth;
