@@ -12,6 +12,8 @@ public sealed class Arena
     /// <summary>The kind of the hero, and where his feet are.</summary>
     public (string Kind, Vector2 At) Hero { get; set; } = ("Hero", new(-1.5f, 0));
 
+    public (string Name, object Value)[] HeroProperties { get; set; } = [];
+
     /// <summary>Adds a point object, and gives its id for links to it.</summary>
     public int Add(string kind, Vector2 at, params (string Name, object Value)[] properties) => Add(kind, new Bounds(at, at), properties);
 
@@ -45,7 +47,7 @@ public sealed class Arena
         new XElement(
             "objectgroup",
             Element(1, "Field", new Bounds(new(-2.5f, 0), new(2.5f, Height)), []),
-            Element(2, Hero.Kind, new Bounds(Hero.At, Hero.At), []),
+            Element(2, Hero.Kind, new Bounds(Hero.At, Hero.At), HeroProperties),
             objects)).ToString();
 
     private static Vector2 ToPixels(Vector2 world) => new(MathF.Round(world.X * 100), MathF.Round(world.Y * -100));

@@ -18,6 +18,7 @@ public static class SheetsVerb
         .. RigSheets.All,
         .. ScreenSheets.All,
         .. DuelSheets.All,
+        .. SpecialSheets.All,
         .. ServiceSheets.All,
         .. LevelSheets.All,
         .. ScenerySheets.All,

@@ -12,8 +12,8 @@ public static class SpecialLevels
     public static void Hero(Piece piece)
     {
         Player3Controller hero = Heroes.Place(piece, new Player3Controller { health = NumberOf(piece) });
-        (Image plate, hero.text_Health) = Plate(hero.Object, "hero", 0.78f, Palette.Cream);
-        hero.plate = plate.Object;
+        hero.plate = hero.Object.Child("Plate");
+        (_, hero.text_Health) = PlateOver(hero.plate, "hero", 0.3f, Palette.Cream);
     }
 
     public static void Strongman(Piece piece) => Number(piece, Enemies.Guard(piece, new EnemyControllerType11(), "special/strongman"), 0.82f);
@@ -34,7 +34,7 @@ public static class SpecialLevels
     {
         SceneObject root = piece.Root;
         root.Tag = Tags.GiftBox;
-        (Image plate, Label text) = Plate(root, "weaker", 0.6f, NumberPlate.Weaker);
+        (Image plate, Label text) = PlateOver(root, "weaker", 0.6f, NumberPlate.Weaker);
         text.Text = NumberOf(piece).ToText();
         root.Add(new GiftBoxGameSpecialController
         {
@@ -44,6 +44,13 @@ public static class SpecialLevels
             plate = plate.Object,
             fx = root.Hidden(burst => Effects.Play(burst, 1, EffectStyles.Stars, EffectStyles.Streaks)),
         });
+    }
+
+    /// <summary>A number on its plate, for a screen or a world canvas; the looks are "hero", "weaker" and "stronger".</summary>
+    public static (Image Plate, Label Text) Plate(this SceneObject canvas, string look, Vector2 at, Color ink)
+    {
+        Image plate = canvas.Picture(Plates + look, at, PlateSize);
+        return (plate, plate.Object.Text(string.Empty, default, new TextStyle(56, ink) { MaxWidth = 100 }));
     }
 
     private static int NumberOf(Piece piece) => piece.Int("number", 1, 9999);
@@ -57,13 +64,10 @@ public static class SpecialLevels
     private static void Number(Piece piece, EnemyBase enemy, float height)
     {
         enemy.health = NumberOf(piece);
-        (Image plate, Label text) = Plate(enemy.Object, "weaker", height, Color.White);
+        (Image plate, Label text) = PlateOver(enemy.Object, "weaker", height, Color.White);
         plate.Object.Add(new NumberPlate(enemy) { plate = plate, textHealth = text, plates = (plate.Sprite!, Sprite.Load(Plates + "stronger")) });
     }
 
-    private static (Image Plate, Label Text) Plate(SceneObject owner, string look, float height, Color ink)
-    {
-        Image plate = owner.WorldCanvas("Number", new(0, height)).Picture(Plates + look, default, PlateSize);
-        return (plate, plate.Object.Text(string.Empty, default, new TextStyle(56, ink) { MaxWidth = 100 }));
-    }
+    private static (Image Plate, Label Text) PlateOver(SceneObject owner, string look, float height, Color ink) =>
+        owner.WorldCanvas("Number", new(0, height)).Plate(look, default, ink);
 }

@@ -32,7 +32,7 @@ public static class GameCanvas
 
             selectLevelEventPanelController = ModeScreens.List<SelectLevelEventPanelController>(canvas, "MISSIONS", "vault"),
             selectLevelSpecialPanelController = ModeScreens.List<SelectLevelSpecialPanelController>(canvas, "SPECIAL", "arcade"),
-            notificationModeGameNewPanelController = ModeScreens.Announcement(canvas),
+            notificationModeGameNewPanelController = NewModeScreen.Build(canvas),
 
             panelRating = RatingScreens.Panel(canvas),
             settingPanelController = SettingsScreen.Build(canvas),

@@ -1,6 +1,6 @@
 namespace Tautline.Game.Templates;
 
-/// <summary>The lists of the missions and of the special levels, their cards, and the announcement of each.</summary>
+/// <summary>The lists of the missions and of the special levels, and their cards.</summary>
 public static class ModeScreens
 {
     private const string Emblems = "modes/emblems/";
@@ -23,28 +23,6 @@ public static class ModeScreens
     public static void SpecialCard(SceneObject root) => Card(
         root, new ItemLevelSpecialController(), Tone.Amber, ["steps", "steps", "gift", "bomb", "till", "gift", "bomb", "scales", "till", "scales"]);
 
-    public static NotificationModeGameNewPanelController Announcement(SceneObject canvas)
-    {
-        SceneObject panel = canvas.Panel("New mode");
-        panel.Shade();
-        SceneObject card = panel.Card(new(0, 40), new(900, 1120));
-        Image picture = card.Picture("modes/pictures/event", new(0, 120));
-        card.Ribbon("NEW MODE!", 540);
-        return panel.Add(new NotificationModeGameNewPanelController
-        {
-            posScale = card,
-            bgMode = picture,
-            textMode = card.Text(string.Empty, new(0, -310), Palette.Lettering(50) with { MaxWidth = 780 }),
-            btnOpenMode = card.CaptionButton("PLAY", Tone.Green, new(0, -540), width: 480),
-            btnBack = card.QuietButton("Later", new(0, -720)),
-            sprites =
-            [
-                (picture.Sprite!, "Slip past the lights and catch\nthe warden before he sees you."),
-                (Sprite.Load("modes/pictures/special"), "Absorb every smaller number.\nA greater one will flatten you."),
-            ],
-        });
-    }
-
     private static void Card(SceneObject root, ItemLevelController card, Tone tone, string[] emblems)
     {
         var place = new Vector2(290, 6);
@@ -61,6 +39,7 @@ public static class ModeScreens
         card.emblem = open.Picture(Emblems + emblems[0], emblem);
         open.Icon("coin", new(-186, -38), 68);
         card.textGold = open.Text(string.Empty, new(-138, -38), Palette.Lettering(52, Palette.Gold) with { Align = TextAlign.Left });
+        card.ob = open.Text("BONUS", new(-30, -40), Palette.Lettering(34, Palette.Green) with { Align = TextAlign.Left }).Object;
         card.notificationNew = open.Picture(Kit.Plate(Tone.Red), new(-390, 112), new(170, 92)).Object;
         card.notificationNew.Text("NEW", new(0, 6), 40);
 

@@ -38,21 +38,3 @@ public abstract class NumberEnemy : EnemyBase
             TargetDie();
     }
 }
-
-public sealed class EnemyControllerType11() : NumberEnemy("attack", "attack")
-{
-    private const float TumbleSeconds = 2;
-
-    protected override string DeathSound => SoundList.EnemyDieGameSpecial;
-
-    protected override IEnumerator<Wait> DelayDestroy()
-    {
-        GameManager.instance.SetUpTimeScale_Swift();
-        yield return Wait.Seconds(TumbleSeconds);
-        Object.Destroy();
-    }
-}
-
-public sealed class BossSpecial1Controller() : NumberEnemy("attack", "attack_1");
-
-public sealed class BossSpecial2Controller() : NumberEnemy("attack_2", "attack");

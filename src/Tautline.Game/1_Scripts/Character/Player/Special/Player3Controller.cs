@@ -8,11 +8,16 @@ public sealed class Player3Controller : ContactStriker
     /// <summary>Longer than any counter-attack takes, in case the enemy never gets to finish it.</summary>
     private const float DoomSeconds = 1;
 
+    private const float PlateOnFloor = 0.45f;
+    private const float PlateOnWall = 0.65f;
+
+    /// <summary>What the number's plate hangs from.</summary>
     public SceneObject plate = null!;
 
     public override void EnterClingWall()
     {
         base.EnterClingWall();
+        plate.LocalPosition = plate.LocalPosition with { Y = characterClingState == CharacterClingState.Down ? PlateOnFloor : PlateOnWall };
         if (GameManager.instance.totalEnemy <= 0)
             this.DelayedCall(0.25f, () => plate.TweenScale(0, 0.5f));
     }

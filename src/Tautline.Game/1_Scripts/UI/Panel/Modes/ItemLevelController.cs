@@ -24,6 +24,9 @@ public abstract class ItemLevelController(SideMode mode) : Component
     public Label textLevel = null!;
     public Label textLevel_Lock = null!;
     public Label textGold = null!;
+
+    /// <summary>Marks the greater reward of a level that has not been won yet.</summary>
+    public SceneObject ob = null!;
     public SceneObject notificationNew = null!;
 
     private int Id;
@@ -42,6 +45,7 @@ public abstract class ItemLevelController(SideMode mode) : Component
         Gr_Bounty.SetActive(!complete && !started);
         Gr_Defeat.SetActive(!complete && started);
         Gr_Complete.SetActive(complete);
+        ob.SetActive(!complete);
         notificationNew.SetActive(!started && !complete);
     }
 

@@ -18,8 +18,8 @@ public sealed class NotificationModeGameNewPanelController : PanelBaseController
     public required Image bgMode;
     public required Label textMode;
 
-    /// <summary>The picture and the promise of the missions, then of the special levels.</summary>
-    public required (Sprite Picture, string Promise)[] sprites;
+    /// <summary>The picture, the figures in it and the promise of the missions, then of the special levels.</summary>
+    public required (Sprite Picture, SceneObject Cast, string Promise)[] sprites;
 
     private bool IsEvent => openModePanel is OpenModePanel.Open_First_Event or OpenModePanel.Open_Level_Event;
 
@@ -36,7 +36,9 @@ public sealed class NotificationModeGameNewPanelController : PanelBaseController
             openModePanel = OpenModePanel.Open_First_Event;
         else if (MainLevel == SideMode.Special.UnlockLevel(1))
             openModePanel = OpenModePanel.Open_First_Special;
-        (bgMode.Sprite, textMode.Text) = sprites[IsEvent ? 0 : 1];
+        (bgMode.Sprite, SceneObject shown, textMode.Text) = sprites[IsEvent ? 0 : 1];
+        foreach ((_, SceneObject cast, _) in sprites)
+            cast.SetActive(cast == shown);
     }
 
     private void ButtonBack()

@@ -1,0 +1,79 @@
+using Tautline.Tests.MainRoad;
+using Tautline.Tools.Routes;
+
+namespace Tautline.Tests.Special;
+
+public sealed class ModeScreenTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_special_level_is_entered_from_its_card_lost_retried_and_left_for_the_list(int skin)
+    {
+        using Play play = Play.Home(Setup.At(6, skin: skin));
+        play.Click(play.Screens.homePanelController.btnSpecial).Tick();
+        List<ItemLevelController> cards = play.Screens.selectLevelSpecialPanelController.listItemSelectClone;
+        Assert.Equal([1, 2], Enumerable.Range(1, SideMode.Levels).Where(level => cards[level - 1].Gr_Unlock.ActiveSelf));
+        Assert.Equal("Reach Lv.8", cards[2].textLevel_Lock.Text);
+
+        play.Click(cards[1].Gr_Bounty.Require<Button>()).UntilHome();
+        Assert.Equal((GameMode.Special, 2), (play.Game.modeGame, play.Game.LevelNumber));
+        Assert.Equal((true, 0), (play.Saved.listSelecBountySpecial[2], play.Saved.listNumberOfPlayItemSpecial[2]));
+        play.Start().CastAtAngle(0).Lose().Click("RETRY").UntilHome();
+        play.Start().CastAtAngle(0).Lose().Click(play.Screens.losePanelSpecialController.btnNoThanks).NextLevel().Tick();
+
+        ItemLevelController tried = play.Screens.selectLevelSpecialPanelController.listItemSelectClone[1];
+        Assert.True(tried.Gr_Defeat.ActiveInHierarchy && !tried.notificationNew.ActiveSelf);
+        play.Click(tried.Gr_Defeat.Require<Button>()).UntilHome();
+        Assert.Equal((GameMode.Special, 0), (play.Game.modeGame, play.Data.listNumberOfPlayItemSpecial[2]));
+    }
+
+    [Theory]
+    [InlineData(1, 6, GameMode.Special, 2)]
+    [InlineData(1, 5, GameMode.None, 1)]
+    [InlineData(9, 22, GameMode.Special, 10)]
+    [InlineData(10, 30, GameMode.None, 10)]
+    public void A_win_pays_once_and_leads_on_only_to_a_level_that_is_unlocked(int level, int main, GameMode next, int nextLevel)
+    {
+        var arena = new Arena { Hero = ("NumberHero", new(-1.5f, 0)), HeroProperties = [("number", 1)] };
+        arena.Add("Strongman", Vector2.Zero, ("number", 1));
+        using Play play = Play.Home(Setup.At(level, GameMode.Special).With(data => data.item[ItemID.level] = main) with { Arena = arena });
+        WinPanelBase win = play.Win().Screens.winPanelSpecialController;
+        play.Click("Take 100");
+
+        // The loading screen covers the buttons; take it away so that they can be reached again.
+        play.Screens.loadingScreenController.Close();
+        play.Tap(win.noADSBtn.Position).Tap(win.ADSBtn.Position).NextLevel();
+        Assert.Equal((main, 100), play.Saved.Progress());
+        Assert.Equal(level, Assert.Single(play.Saved.listCompleteSpecial.Index(), entry => entry.Item).Index);
+        Assert.Equal((next, nextLevel), (play.Game.modeGame, play.Data.item[ItemID.levelModeSpecial]));
+        Assert.Equal(next == GameMode.None, play.Screens.selectLevelSpecialPanelController.IsLive);
+    }
+
+    [Fact]
+    public void The_advert_multiplies_a_hundred_and_the_won_card_then_offers_a_replay_for_fifty()
+    {
+        using Play play = Play.Home(Setup.At(1, GameMode.Special).With(data => data.item[ItemID.level] = 4)).Start();
+        Route.Load(new LevelName("special/01"))[0].Follow(play);
+        WinPanelBase win = play.Wait(4).Screens.winPanelSpecialController;
+        play.Until(() => win.arrowController.Sum == 300).Until(() => win.arrowController.Sum == 500).Click(win.ADSBtn).NextLevel().Tick();
+        Assert.Equal((4, 500), play.Saved.Progress());
+        ItemLevelController won = play.Screens.selectLevelSpecialPanelController.listItemSelectClone[0];
+        Assert.Equal((true, "50"), (won.Gr_Complete.ActiveInHierarchy, won.textGold.Text));
+        play.Click("Back").Start();
+    }
+
+    [Theory]
+    [InlineData(3, GameMode.Event)]
+    [InlineData(4, GameMode.Special)]
+    public void A_new_mode_is_announced_once_and_its_button_starts_the_first_level(int main, GameMode mode)
+    {
+        var arena = new Arena();
+        arena.Bystander();
+        using Play play = Play.Home(Setup.At(main).With(data => data.isNotificationPanelMode = true) with { Arena = arena });
+        play.Click("PLAY").Until(() => play.Game.modeGame == mode);
+        SideMode side = mode == GameMode.Event ? SideMode.Event : SideMode.Special;
+        Assert.Equal((1, true, 0), (side.Current, side.Started[1], side.PlaysLeft[1]));
+        Assert.False(play.Restart().Wait(1).Screens.notificationModeGameNewPanelController.IsLive);
+    }
+}
