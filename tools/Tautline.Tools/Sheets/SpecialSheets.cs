@@ -20,7 +20,8 @@ internal static class SpecialSheets
         ScreenSheets.Shot("special-win", () => Route.Load(new LevelName("special/01"))[0].Replay().Wait(6.5f)),
     ];
 
-    private static Play Announcement(int level) => Play.Home(Setup.At(level).With(data => data.isNotificationPanelMode = true)).Wait(1);
+    private static Play Announcement(int level) =>
+        Play.Home(Setup.At(level).With(data => data.isNotificationPanelMode = true) with { Arena = Anteroom() }).Wait(1);
 
     /// <summary>A list with a card of every face: won, out of free plays, tried, new and locked.</summary>
     private static Play List(Func<HomePanelController, Button> opener)

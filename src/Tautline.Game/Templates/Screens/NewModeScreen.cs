@@ -10,7 +10,7 @@ public static class NewModeScreen
     public static NotificationModeGameNewPanelController Build(SceneObject canvas)
     {
         SceneObject panel = canvas.Panel("New mode");
-        panel.Shade();
+        panel.Shade(0.95f);
         SceneObject card = panel.Card(new(0, 40), new(900, 1120));
         Image picture = card.Picture("modes/pictures/event", new(0, 100));
         card.Ribbon("NEW MODE!", 540);

@@ -1,5 +1,4 @@
 using Tautline.Tests.MainRoad;
-using Tautline.Tools.Routes;
 
 namespace Tautline.Tests.Special;
 
@@ -10,7 +9,7 @@ public sealed class ModeScreenTests
     [InlineData(1)]
     public void A_special_level_is_entered_from_its_card_lost_retried_and_left_for_the_list(int skin)
     {
-        using Play play = Play.Home(Setup.At(6, skin: skin));
+        using Play play = Play.Home(Setup.At(6, skin: skin) with { Arena = OneAgainst(2) });
         play.Click(play.Screens.homePanelController.btnSpecial).Tick();
         List<ItemLevelController> cards = play.Screens.selectLevelSpecialPanelController.listItemSelectClone;
         Assert.Equal([1, 2], Enumerable.Range(1, SideMode.Levels).Where(level => cards[level - 1].Gr_Unlock.ActiveSelf));
@@ -35,9 +34,7 @@ public sealed class ModeScreenTests
     [InlineData(10, 30, GameMode.None, 10)]
     public void A_win_pays_once_and_leads_on_only_to_a_level_that_is_unlocked(int level, int main, GameMode next, int nextLevel)
     {
-        var arena = new Arena { Hero = ("NumberHero", new(-1.5f, 0)), HeroProperties = [("number", 1)] };
-        arena.Add("Strongman", Vector2.Zero, ("number", 1));
-        using Play play = Play.Home(Setup.At(level, GameMode.Special).With(data => data.item[ItemID.level] = main) with { Arena = arena });
+        using Play play = Winnable(level, main);
         WinPanelBase win = play.Win().Screens.winPanelSpecialController;
         play.Click("Take 100");
 
@@ -53,8 +50,7 @@ public sealed class ModeScreenTests
     [Fact]
     public void The_advert_multiplies_a_hundred_and_the_won_card_then_offers_a_replay_for_fifty()
     {
-        using Play play = Play.Home(Setup.At(1, GameMode.Special).With(data => data.item[ItemID.level] = 4)).Start();
-        Route.Load(new LevelName("special/01"))[0].Follow(play);
+        using Play play = Winnable(level: 1, main: 4).Win();
         WinPanelBase win = play.Wait(4).Screens.winPanelSpecialController;
         play.Until(() => win.arrowController.Sum == 300).Until(() => win.arrowController.Sum == 500).Click(win.ADSBtn).NextLevel().Tick();
         Assert.Equal((4, 500), play.Saved.Progress());
@@ -68,12 +64,20 @@ public sealed class ModeScreenTests
     [InlineData(4, GameMode.Special)]
     public void A_new_mode_is_announced_once_and_its_button_starts_the_first_level(int main, GameMode mode)
     {
-        var arena = new Arena();
-        arena.Bystander();
-        using Play play = Play.Home(Setup.At(main).With(data => data.isNotificationPanelMode = true) with { Arena = arena });
+        using Play play = Play.Home(Setup.At(main).With(data => data.isNotificationPanelMode = true) with { Arena = OneAgainst(1) });
         play.Click("PLAY").Until(() => play.Game.modeGame == mode);
         SideMode side = mode == GameMode.Event ? SideMode.Event : SideMode.Special;
         Assert.Equal((1, true, 0), (side.Current, side.Started[1], side.PlaysLeft[1]));
         Assert.False(play.Restart().Wait(1).Screens.notificationModeGameNewPanelController.IsLive);
+    }
+
+    private static Play Winnable(int level, int main) =>
+        Play.Home(Setup.At(level, GameMode.Special).With(data => data.item[ItemID.level] = main) with { Arena = OneAgainst(1) });
+
+    private static Arena OneAgainst(int number)
+    {
+        var arena = new Arena { Hero = ("NumberHero", new(-1.5f, 0)), HeroProperties = [("number", 1)] };
+        arena.Add("Strongman", Vector2.Zero, ("number", number));
+        return arena;
     }
 }

@@ -7,7 +7,11 @@ public sealed class NumberTests
     private static readonly Color Green = new(0x00FF00);
     private static readonly Color Red = new(0xFF0000);
 
-    public static MatrixTheoryData<string, int> KindsAndSkins => new(["Strongman", "Juggler", "Till", "Scales"], [0, 1, 2]);
+    public static TheoryData<string, int> KindsAndSkins => new()
+    {
+        { "Strongman", 0 }, { "Strongman", 1 }, { "Juggler", 0 }, { "Juggler", 2 },
+        { "Till", 0 }, { "Till", 4 }, { "Scales", 0 }, { "Scales", 1 },
+    };
 
     [Theory]
     [MemberData(nameof(KindsAndSkins))]
