@@ -20,7 +20,7 @@ public static class NewModeScreen
             bgMode = picture,
             textMode = card.Text(string.Empty, new(0, -325), Palette.Lettering(50) with { MaxWidth = 780 }),
             btnOpenMode = card.CaptionButton("PLAY", Tone.Green, new(0, -540), width: 480),
-            btnBack = card.QuietButton("Later", new(0, -720)),
+            btnBack = card.QuietButton("Later", new(0, -810)),
             sprites =
             [
                 (picture.Sprite!, MissionCast(picture.Object), "Slip past the lights and catch\nthe warden before he sees you."),
@@ -35,7 +35,7 @@ public static class NewModeScreen
     private static SceneObject MissionCast(SceneObject picture)
     {
         SceneObject cast = picture.Child("Mission");
-        Stand(cast, Heroes.Rig, "idle_0", -250).Object.Add(new WearsChosenSkin());
+        Stand(cast, Heroes.Rig, "idle_0", -240).Object.Add(new WearsChosenSkin());
         Stand(cast, "mission/warden", "idle", 255).Object.Mirrored = true;
         return cast;
     }
@@ -43,10 +43,10 @@ public static class NewModeScreen
     private static SceneObject SpecialCast(SceneObject picture)
     {
         SceneObject cast = picture.Child("Special");
-        Stand(cast, Heroes.Rig, "idle_0", -255).Object.Add(new WearsChosenSkin());
+        Stand(cast, Heroes.Rig, "idle_0", -245).Object.Add(new WearsChosenSkin());
         Stand(cast, "special/strongman", "idle", -45).Object.Mirrored = true;
         cast.Figure("special/till", "idle", new(205, Floor + 148), 185).Object.Mirrored = true;
-        cast.Plate("hero", new(-255, 65), Palette.Cream).Text.Text = "5";
+        cast.Plate("hero", new(-245, 65), Palette.Cream).Text.Text = "5";
         cast.Plate("weaker", new(-45, 75), NumberPlate.Weaker).Text.Text = "3";
         cast.Plate("stronger", new(205, 160), NumberPlate.Stronger).Text.Text = "8";
         return cast;
