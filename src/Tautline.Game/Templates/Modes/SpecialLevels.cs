@@ -13,7 +13,7 @@ public static class SpecialLevels
     {
         Player3Controller hero = Heroes.Place(piece, new Player3Controller { health = NumberOf(piece) });
         hero.plate = hero.Object.Child("Plate");
-        (_, hero.text_Health) = PlateOver(hero.plate, "hero", 0.3f, Palette.Cream);
+        (_, hero.text_Health) = PlateOver(hero.plate, "hero", 0, Palette.Cream);
     }
 
     public static void Strongman(Piece piece) => Number(piece, Enemies.Guard(piece, new EnemyControllerType11(), "special/strongman"), 0.82f);
