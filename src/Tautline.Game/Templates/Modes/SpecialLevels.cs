@@ -16,7 +16,8 @@ public static class SpecialLevels
         (_, hero.text_Health) = PlateOver(hero.plate, "hero", 0, Palette.Cream);
     }
 
-    public static void Strongman(Piece piece) => Number(piece, Enemies.Guard(piece, new EnemyControllerType11(), "special/strongman"), 0.82f);
+    public static void Strongman(Piece piece) =>
+        Number(piece, Enemies.Guard(piece, new EnemyControllerType11(), "special/strongman"), 0.82f);
 
     public static void Juggler(Piece piece)
     {
@@ -65,7 +66,8 @@ public static class SpecialLevels
     {
         enemy.health = NumberOf(piece);
         (Image plate, Label text) = PlateOver(enemy.Object, "weaker", height, Color.White);
-        plate.Object.Add(new NumberPlate(enemy) { plate = plate, textHealth = text, plates = (plate.Sprite!, Sprite.Load(Plates + "stronger")) });
+        (Sprite, Sprite) plates = (plate.Sprite!, Sprite.Load(Plates + "stronger"));
+        plate.Object.Add(new NumberPlate(enemy) { plate = plate, textHealth = text, plates = plates });
     }
 
     private static (Image Plate, Label Text) PlateOver(SceneObject owner, string look, float height, Color ink) =>

@@ -13,33 +13,40 @@ public static class ModeScreens
         SceneObject panel = canvas.Panel(title);
         panel.Shade(1);
         panel.Picture($"scenery/{picture}/sky", default, Screen.Size).Alpha = 0.55f;
-        (_, SceneObject cards) = panel.ScrollList(new(0, -85), new(Screen.Width, 1750), CardSize + new Vector2(0, 18), columns: 1);
+        (_, SceneObject cards) =
+            panel.ScrollList(new(0, -85), new(Screen.Width, 1750), CardSize + new Vector2(0, 18), columns: 1);
         return panel.Add(new T { posItemSelect = cards, btnBack = panel.TitleBar(title), textGold = panel.CoinCounter() });
     }
 
     public static void MissionCard(SceneObject root) => Card(
-        root, new ItemLevelEventController(), Tone.Violet, ["camera", "camera", "lantern", "lantern", "barrel", "slider", "camera", "slider", "barrel", "elevator"]);
+        root,
+        new ItemLevelEventController(),
+        Tone.Violet,
+        ["camera", "camera", "lantern", "lantern", "barrel", "slider", "camera", "slider", "barrel", "elevator"]);
 
     public static void SpecialCard(SceneObject root) => Card(
-        root, new ItemLevelSpecialController(), Tone.Amber, ["steps", "steps", "gift", "bomb", "till", "gift", "bomb", "scales", "till", "scales"]);
+        root,
+        new ItemLevelSpecialController(),
+        Tone.Amber,
+        ["steps", "steps", "gift", "bomb", "till", "gift", "bomb", "scales", "till", "scales"]);
 
     private static void Card(SceneObject root, ItemLevelController card, Tone tone, string[] emblems)
     {
         var place = new Vector2(290, 6);
         var emblem = new Vector2(-340, 6);
         root.Picture("ui/kit/card", default, CardSize);
-        card.textLevel = root.Text(string.Empty, new(-220, 52), Palette.Lettering(62) with { Align = TextAlign.Left });
+        card.textLevel = root.Text(string.Empty, new(-220, 52), Line(62));
 
         card.Gr_Lock = root.Child("Locked");
         card.Gr_Lock.Picture(Emblems + "padlock", emblem, new Vector2(160));
-        card.textLevel_Lock = card.Gr_Lock.Text(string.Empty, new(-220, -38), Palette.Lettering(48, Palette.Mist) with { Align = TextAlign.Left });
+        card.textLevel_Lock = card.Gr_Lock.Text(string.Empty, new(-220, -38), Line(48, Palette.Mist));
 
         SceneObject open = card.Gr_Unlock = root.Child("Unlocked");
         card.emblems = [.. emblems.Select(name => Sprite.Load(Emblems + name))];
         card.emblem = open.Picture(Emblems + emblems[0], emblem);
         open.Icon("coin", new(-186, -38), 68);
-        card.textGold = open.Text(string.Empty, new(-138, -38), Palette.Lettering(52, Palette.Gold) with { Align = TextAlign.Left });
-        card.ob = open.Text("BONUS", new(-30, -40), Palette.Lettering(34, Palette.Green) with { Align = TextAlign.Left }).Object;
+        card.textGold = open.Text(string.Empty, new(-138, -38), Line(52, Palette.Gold));
+        card.ob = open.Text("BONUS", new(-30, -40), Line(34, Palette.Green)).Object;
         card.notificationNew = open.Picture(Kit.Plate(Tone.Red), new(-390, 112), new(170, 92)).Object;
         card.notificationNew.Text("NEW", new(0, 6), 40);
 
@@ -51,6 +58,9 @@ public static class ModeScreens
         card.icon = [Sprite.Load(Emblems + "ticket"), Kit.Icon("advert")];
         root.Add(card);
 
-        SceneObject Choice(string caption, Tone colour, Action action) => open.CaptionButton(caption, colour, place, width: 290).OnClick(action).Object;
+        SceneObject Choice(string caption, Tone colour, Action action) =>
+            open.CaptionButton(caption, colour, place, width: 290).OnClick(action).Object;
     }
+
+    private static TextStyle Line(float size, Color? fill = null) => Palette.Lettering(size, fill) with { Align = TextAlign.Left };
 }

@@ -3,7 +3,7 @@ namespace Tautline.Tests.Special;
 /// <summary>Small special levels, with the hero on the floor near the left wall.</summary>
 internal static class Fair
 {
-    /// <summary>The hero's number, and what stands on the floor to his right. A giant in a top corner keeps the level going.</summary>
+    /// <summary>The hero's number, and the row to his right. A giant in a top corner keeps the level going.</summary>
     public static Play Row(int number, int skin, params (string Kind, float X, int Number)[] row)
     {
         var arena = new Arena { Hero = ("NumberHero", new(-2, 0)), HeroProperties = [("number", number)] };

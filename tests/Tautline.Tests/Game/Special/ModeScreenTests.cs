@@ -47,12 +47,30 @@ public sealed class ModeScreenTests
         Assert.Equal(next == GameMode.None, play.Screens.selectLevelSpecialPanelController.IsLive);
     }
 
+    [Theory]
+    [InlineData(GameMode.Event, 9, 100, GameMode.Event, 4)]
+    [InlineData(GameMode.Event, 8, 100, GameMode.None, 3)]
+    [InlineData(GameMode.PvP, 9, 50, GameMode.None, 3)]
+    public void The_win_screens_of_missions_and_duels_pay_their_own_sums_and_lead_their_own_ways(
+        GameMode mode, int main, int coins, GameMode next, int mission)
+    {
+        Setup atThirdMission = Setup.At(main).With(data => data.item[ItemID.levelModeEvent] = 3);
+        using Play play = Play.Home(atThirdMission with { Arena = OneAgainst(1) });
+        play.Start().Screens.WinScreen(mode).Open();
+        play.Click($"Take {coins}");
+        Assert.Equal((main, coins), play.Saved.Progress());
+        Assert.Equal((next, mission), (Player.instance.gameMode, play.Data.item[ItemID.levelModeEvent]));
+        Assert.Equal(mode == GameMode.Event, play.Saved.listCompleteEvent[3]);
+        Assert.Equal(mode == GameMode.Event, Player.instance.isShowPanelSelectLevelEvent);
+    }
+
     [Fact]
     public void The_advert_multiplies_a_hundred_and_the_won_card_then_offers_a_replay_for_fifty()
     {
         using Play play = Winnable(level: 1, main: 4).Win();
         WinPanelBase win = play.Wait(4).Screens.winPanelSpecialController;
-        play.Until(() => win.arrowController.Sum == 300).Until(() => win.arrowController.Sum == 500).Click(win.ADSBtn).NextLevel().Tick();
+        play.Until(() => win.arrowController.Sum == 300).Until(() => win.arrowController.Sum == 500);
+        play.Click(win.ADSBtn).NextLevel().Tick();
         Assert.Equal((4, 500), play.Saved.Progress());
         ItemLevelController won = play.Screens.selectLevelSpecialPanelController.listItemSelectClone[0];
         Assert.Equal((true, "50"), (won.Gr_Complete.ActiveInHierarchy, won.textGold.Text));
@@ -64,7 +82,8 @@ public sealed class ModeScreenTests
     [InlineData(4, GameMode.Special)]
     public void A_new_mode_is_announced_once_and_its_button_starts_the_first_level(int main, GameMode mode)
     {
-        using Play play = Play.Home(Setup.At(main).With(data => data.isNotificationPanelMode = true) with { Arena = OneAgainst(1) });
+        Setup unannounced = Setup.At(main).With(data => data.isNotificationPanelMode = true);
+        using Play play = Play.Home(unannounced with { Arena = OneAgainst(1) });
         play.Click("PLAY").Until(() => play.Game.modeGame == mode);
         SideMode side = mode == GameMode.Event ? SideMode.Event : SideMode.Special;
         Assert.Equal((1, true, 0), (side.Current, side.Started[1], side.PlaysLeft[1]));

@@ -1,6 +1,6 @@
 namespace Tautline.Game;
 
-/// <summary>The hero of the special levels, who absorbs whatever has a number no greater than his own and falls to the rest.</summary>
+/// <summary>The hero of the special levels, who absorbs every number no greater than his own and falls to the rest.</summary>
 public sealed class Player3Controller : ContactStriker
 {
     private const float AbsorbTimeScale = 0.5f;
@@ -17,7 +17,7 @@ public sealed class Player3Controller : ContactStriker
     public override void EnterClingWall()
     {
         base.EnterClingWall();
-        plate.LocalPosition = plate.LocalPosition with { Y = characterClingState == CharacterClingState.Down ? PlateOnFloor : PlateOnWall };
+        plate.LocalPosition = new Vector2(0, characterClingState == CharacterClingState.Down ? PlateOnFloor : PlateOnWall);
         if (GameManager.instance.totalEnemy <= 0)
             this.DelayedCall(0.25f, () => plate.TweenScale(0, 0.5f));
     }
