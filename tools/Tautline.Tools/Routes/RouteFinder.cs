@@ -19,7 +19,9 @@ internal sealed class RouteFinder(LevelName level, int skin)
 
     private readonly PriorityQueue<Trial, float> open = new();
     private readonly Dictionary<(float Work, (int X, int Y) Cell), int> tries = [];
-    private Survey? survey;
+
+    /// <summary>The lie of the land, for each number of gates that are still shut.</summary>
+    private readonly Dictionary<int, Survey> surveys = [];
 
     /// <summary>The route that got furthest, for a designer to see where the search was stuck.</summary>
     public (Route Route, float WorkLeft, Vector2 At)? Furthest { get; private set; }
@@ -64,7 +66,8 @@ internal sealed class RouteFinder(LevelName level, int skin)
                 return float.PositiveInfinity;
             won = play.Game.state == GameState.Win;
             (landing, at) = (new Landing(route, Survey.WorkLeft(play)), play.Hero.Position);
-            survey ??= new Survey(play);
+            int gates = Survey.ShutGates(play).Count();
+            Survey survey = surveys[gates] = surveys.GetValueOrDefault(gates) ?? new Survey(play);
             play.Tick(route.Moves.LastOrDefault().Tick + ShortestGap - play.TicksPlayed);
             for (int waited = 0; waited < Waits && !play.IsDecided; waited++)
             {

@@ -35,12 +35,14 @@ internal sealed class Survey
 
     public static (int X, int Y) CellOf(Vector2 point) => ((int)MathF.Round(point.X / CellSize), (int)MathF.Round(point.Y / CellSize));
 
+    public static IEnumerable<WallBarrierController> ShutGates(Play play) => play.All<WallBarrierController>().Where(gate => gate.barrier.ActiveSelf);
+
     /// <summary>The blows still to be dealt, less those that the hero can still take.</summary>
     public static float WorkLeft(Play play) => BlowWorth * play.Game.modeGame switch
     {
         GameMode.Special => Foes(play).Count() + Gifts(play).Count(),
         GameMode.PvP => Foes(play).Sum(foe => foe.health) - (play.Hero.health / 2),
-        _ => Foes(play).Sum(foe => MathF.Max(1, foe.health)),
+        _ => Foes(play).Sum(foe => MathF.Max(1, foe.health)) + ShutGates(play).Count(),
     };
 
     /// <summary>One cast for each outcome that can be told apart: the middle one of the directions that lead to it.</summary>
@@ -67,11 +69,17 @@ internal sealed class Survey
         ? play.All<CharacterBase>().Where(character => character != play.Hero && !character.IsDead)
         : play.Game.enemyList;
 
+    /// <summary>What is worth touching for what it does elsewhere.</summary>
+    private static IEnumerable<Collider> Levers(Play play) => play.All<ExplosiveBarrelController>()
+        .Where(barrel => barrel.boxCollider2d.IsLive && play.Game.enemyList.Contains(barrel.enemy!))
+        .Select(barrel => barrel.boxCollider2d)
+        .Concat(ShutGates(play).Select(gate => gate.Object.Require<Collider>()));
+
     private static IEnumerable<Collider> Gifts(Play play) => play.All<Collider>().Where(collider => collider.IsLive && collider.Tag == Tags.GiftBox);
 
     private static List<Collider> Targets(Play play) => play.Game.modeGame == GameMode.Special
         ? [.. Foes(play).Where(foe => foe.health <= play.Hero.health).Select(foe => foe._capsuleCollider2D), .. Gifts(play)]
-        : [.. Foes(play).Where(foe => foe.Object.Tag == Tags.Enemy).Select(foe => foe._capsuleCollider2D)];
+        : [.. Foes(play).Where(foe => foe.Object.Tag == Tags.Enemy).Select(foe => foe._capsuleCollider2D), .. Levers(play)];
 
     private static bool Passes(Vector2 from, Vector2 to, Collider target)
     {

@@ -1,0 +1,47 @@
+namespace Tautline.Tests.Props;
+
+public sealed class BreakableTests
+{
+    [Theory]
+    [InlineData("Glass", SoundList.GlassBrocken, 0)]
+    [InlineData("Glass", SoundList.GlassBrocken, 1)]
+    [InlineData("Bridge", SoundList.Wooden_Bridge_Break, 0)]
+    [InlineData("Crate", SoundList.Wood_Crash, 2)]
+    public void The_hero_smashes_through_and_strikes_what_stands_behind(string kind, string sound, int skin)
+    {
+        using var play = Play.Arena(
+            arena =>
+            {
+                arena.Bystander();
+                arena.Add("Dummy", new Vector2(1.5f, 0));
+                arena.Add(kind, kind == "Crate" ? default : new Bounds(new(-0.1f, 0), new(0.1f, 2)));
+            },
+            skin);
+        ExplosionController prop = play.The<ExplosionController>();
+        play.CastAtAngle(0).UntilLanded();
+        Assert.Equal((1, 2.34f), (play.Game.totalEnemy, MathF.Round(play.Hero.Position.X, 2)));
+        Assert.Contains(play.Sounds, path => path.StartsWith(sound, StringComparison.Ordinal));
+        Assert.All(prop.listobject.Object.Children, piece => Assert.True(piece.Position.X > 0.2f));
+        Assert.False(play.Wait(2.5f).All<ExplosionController>().Contains(prop));
+    }
+
+    [Theory]
+    [InlineData(1.4f, true)]
+    [InlineData(1.6f, false)]
+    public void A_barrel_blows_up_only_a_near_enemy_and_sets_off_what_is_left_of_its_chain(float distance, bool kills)
+    {
+        using var play = Play.Arena(arena =>
+        {
+            arena.Bystander();
+            arena.Ledge(-1, 2.5f, 4);
+            int[] chain = [.. new[] { 0, 1, 2 }.Select(x => arena.Add("Barrel", new Vector2(x, 4)))];
+            int enemy = arena.Add("Dummy", new Vector2(distance - 0.5f, 0));
+            arena.Add("Barrel", new Vector2(-0.5f, 0), ("enemy", enemy), ("chain1", chain[0]), ("chain2", chain[1]), ("chain3", chain[2]));
+        });
+        play.All<ExplosiveBarrelController>()[1].Object.Destroy();
+        play.Cast(new(-0.3f, 0)).Wait(2);
+        Assert.Equal((kills ? 1 : 2, false), (play.Game.totalEnemy, play.Hero.IsDead));
+        Assert.Empty(play.All<ExplosiveBarrelController>());
+        Assert.Equal(3, play.Sounds.Count(path => path.StartsWith(SoundList.Bomb_Explosion, StringComparison.Ordinal)));
+    }
+}

@@ -1,0 +1,93 @@
+namespace Tautline.Tests.Props;
+
+public sealed class HazardTests
+{
+    [Theory]
+    [InlineData("Saw")]
+    [InlineData("FireMachine")]
+    [InlineData("Trap")]
+    [InlineData("Laser")]
+    public void A_hazard_kills_a_hero_who_flies_into_it_and_spares_one_who_keeps_away(string kind)
+    {
+        using var play = Play.Arena(arena =>
+        {
+            arena.Bystander();
+            _ = kind switch
+            {
+                "Trap" => arena.Add(kind, new Bounds(new(2.14f, 2), new(2.5f, 4)), ("points", "left")),
+                "Laser" => arena.Add(kind, new Vector2(1.5f, 0), ("angle", 90), ("burn", 60)),
+                _ => arena.Add(kind, new Vector2(1.2f, 2.15f)),
+            };
+        });
+        Assert.False(play.Cast(new(-2.5f, 3)).Within(4, () => play.Hero.IsDead));
+        play.Cast(kind is "Saw" or "FireMachine" ? new(1.2f, 2.15f) : new(2.5f, 3));
+        Assert.True(play.Within(1, () => play.Hero.IsDead));
+    }
+
+    [Fact]
+    public void A_saw_goes_round_its_points_in_order()
+    {
+        Vector2[] path = [new(1, 3), new(2, 3), new(2, 5)];
+        using var play = Play.Arena(arena =>
+        {
+            arena.Bystander();
+            arena.Add("Saw", path, ("speed", 2));
+        });
+        SawController saw = play.The<SawController>();
+        foreach (Vector2 point in path[1..].Append(path[0]))
+            play.Until(() => Vector2.Distance(saw.Position, point) < 0.1f, seconds: 1.3f);
+    }
+
+    [Fact]
+    public void A_resting_laser_can_be_crossed()
+    {
+        using var play = Play.Arena(arena =>
+        {
+            arena.Bystander();
+            arena.Add("Laser", new Vector2(0, 0), ("angle", 90));
+        });
+        LazeController laser = play.The<LazeController>();
+        play.Until(() => laser.boxCollider.Enabled).Until(() => !laser.boxCollider.Enabled).Cast(new(2.5f, 2)).UntilLanded();
+        Assert.True(play.Until(() => laser.boxCollider.Enabled).Hero is { IsDead: false, Position.X: > 2 });
+    }
+
+    [Fact]
+    public void A_switch_opens_and_shuts_its_gate_and_the_beam_ends_where_it_is_drawn()
+    {
+        using var play = Play.Arena(arena =>
+        {
+            arena.Bystander();
+            int gate = arena.Add("Gate", new Bounds(new(1, 3.6f), new(2.5f, 4)));
+            arena.Add("Laser", new Vector2(1.8f, 8), ("angle", 270), ("switch", arena.Add("Switch", new Vector2(-0.5f, 0.4f), ("gate", gate))));
+        });
+        LazeController laser = play.The<LazeController>();
+        Assert.Equal(4, laser.boxCollider.Bounds.Min.Y, 0.01f);
+        play.Cast(new(0.5f, 0)).UntilLanded().Wait(0.3f);
+        Assert.Equal(0, laser.boxCollider.Bounds.Min.Y, 0.01f);
+
+        // Fired twice in quick succession, the beam that was still growing must leave nothing behind.
+        laser.AutoShoot();
+        play.Cast(new(-2, 0)).UntilLanded().Wait(0.3f);
+        Assert.Equal(4, laser.boxCollider.Bounds.Min.Y, 0.01f);
+        Assert.Equal(4, laser.lineRenderer.Points[1].Y, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_twin_bomb_wakes_on_screen_and_flies_at_where_the_hero_was(bool dodges)
+    {
+        using var play = Play.Arena(arena =>
+        {
+            arena.Bystander();
+            arena.Add("TwinBomb", new Vector2(1.5f, 7));
+        }).Wait(3);
+        Boom2HeadsController bomb = play.The<Boom2HeadsController>();
+        Vector2 roost = bomb.Position;
+        play.Cast(new(-2.5f, 4)).UntilLanded().Until(() => bomb.Position != roost);
+        if (dodges)
+            play.Cast(new(0, 0));
+        play.Until(() => !bomb.Exists());
+        Assert.Equal(!dodges, play.Hero.IsDead);
+    }
+}
