@@ -22,7 +22,7 @@ public sealed class BreakableTests
         Assert.Equal((1, 2.34f), (play.Game.totalEnemy, MathF.Round(play.Hero.Position.X, 2)));
         Assert.Contains(play.Sounds, path => path.StartsWith(sound, StringComparison.Ordinal));
         Assert.All(prop.listobject.Object.Children, piece => Assert.True(piece.Position.X > 0.2f));
-        Assert.False(play.Wait(2.5f).All<ExplosionController>().Contains(prop));
+        Assert.Empty(play.Wait(2.5f).All<ExplosionController>());
     }
 
     [Theory]
