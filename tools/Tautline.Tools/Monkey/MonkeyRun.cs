@@ -1,5 +1,7 @@
 using Tautline.Game;
+using Tautline.Game.Services;
 using Tautline.Game.Templates;
+using Tautline.LocalServices;
 using Tautline.Tools.Driving;
 
 namespace Tautline.Tools.Monkey;
@@ -57,7 +59,17 @@ public sealed class MonkeyRun(ulong seed)
                 data.item[ItemID.gold] = gold;
                 data.isRate = data.isNotificationPanelMode = true;
             });
-        return setup with { Seed = (ulong)dice.Between(1, int.MaxValue - 1) };
+        setup = OneIn(4) ? setup.WithServices(Sabotage) : setup;
+        setup = OneIn(4) ? setup.SwitchedOn("banner_ad_on_off", "open_ad_on_off") : setup;
+        return setup with { WatchesAdverts = OneIn(2), Seed = (ulong)dice.Between(1, int.MaxValue - 1) };
+    }
+
+    private void Sabotage(LocalSettings settings)
+    {
+        foreach (AdFaults faults in (AdFaults[])[settings.Simulate.Mediation, settings.Simulate.DirectNetwork])
+            (faults.NoFill, faults.LoadError, faults.DisplayError) = (SomeFormats(), SomeFormats(), SomeFormats());
+
+        AdFormat[] SomeFormats() => [.. Enum.GetValues<AdFormat>().Where(_ => OneIn(3))];
     }
 
     private void Act(Play play)

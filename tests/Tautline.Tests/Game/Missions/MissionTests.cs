@@ -21,7 +21,7 @@ public sealed class MissionTests
         Assert.Equal((rail, angle), (slider.Position, slider.head.LocalRotation));
         Assert.True(elevator.Position.Y > cabin.Y);
         Assert.Single(play.Sounds, SoundList.LoseEvent);
-        Assert.Equal(GameMode.Event, play.Click("RETRY").UntilReloaded().Game.modeGame);
+        Assert.True(play.Click("RETRY").UntilHome().Game is { modeGame: GameMode.Event, totalEnemy: 1 });
     }
 
     [Fact]
