@@ -22,8 +22,9 @@ public sealed class MonkeyRun(ulong seed)
     {
         for (int left = (int)(minutes * 60 * Time.TicksPerSecond); left > 0; left -= TicksPerSitting)
         {
-            using var play = new Play(RandomPlayer());
-            play.Ticked += new Watchdog(play).Check;
+            bool advertsFail = OneIn(4);
+            using var play = new Play(advertsFail ? RandomPlayer().WithServices(Sabotage) : RandomPlayer());
+            play.Ticked += new Watchdog(play, advertsFail).Check;
             try
             {
                 while (Time.Frame < Math.Min(left, TicksPerSitting))
@@ -59,7 +60,6 @@ public sealed class MonkeyRun(ulong seed)
                 data.item[ItemID.gold] = gold;
                 data.isRate = data.isNotificationPanelMode = true;
             });
-        setup = OneIn(4) ? setup.WithServices(Sabotage) : setup;
         setup = OneIn(4) ? setup.SwitchedOn("banner_ad_on_off", "open_ad_on_off") : setup;
         return setup with { WatchesAdverts = OneIn(2), Seed = (ulong)dice.Between(1, int.MaxValue - 1) };
     }

@@ -7,15 +7,20 @@ namespace Tautline.Tools.Monkey;
 public sealed class StuckException(string message) : Exception(message);
 
 /// <summary>Watches for states that are normal for a moment and a fault when they last.</summary>
-internal sealed class Watchdog(Play play)
+internal sealed class Watchdog(Play play, bool advertsFail)
 {
     private const int TicksBetweenLooks = 15;
+
+    private static readonly string[] AdvertReports = ["failed to load an ad", "failed to open full screen content", "is not ready yet"];
 
     private readonly Dictionary<string, int> looks = [];
     private GameManager? watched;
 
     public void Check()
     {
+        // That an advert was made to fail is for the game to log; it is not an error of its own.
+        if (advertsFail)
+            play.Errors.RemoveAll(error => AdvertReports.Any(error.Contains));
         if (play.Errors.Count > 0)
             throw new StuckException($"an error was logged: {play.Errors[0]}");
         if (Time.Frame % TicksBetweenLooks != 0 || !GameManager.instance.Exists())
