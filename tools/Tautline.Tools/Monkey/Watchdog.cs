@@ -11,16 +11,12 @@ internal sealed class Watchdog(Play play, bool advertsFail)
 {
     private const int TicksBetweenLooks = 15;
 
-    private static readonly string[] AdvertReports = ["failed to load an ad", "failed to open full screen content", "is not ready yet"];
-
     private readonly Dictionary<string, int> looks = [];
     private GameManager? watched;
 
     public void Check()
     {
-        // That an advert was made to fail is for the game to log; it is not an error of its own.
-        if (advertsFail)
-            play.Errors.RemoveAll(error => AdvertReports.Any(error.Contains));
+        play.Errors.RemoveAll(IsAboutAnAdvert);
         if (play.Errors.Count > 0)
             throw new StuckException($"an error was logged: {play.Errors[0]}");
         if (Time.Frame % TicksBetweenLooks != 0 || !GameManager.instance.Exists())
@@ -39,6 +35,10 @@ internal sealed class Watchdog(Play play, bool advertsFail)
         Allow(3, "the hero is inside a wall", playing && Cast.Line(play.Hero.Position, play.Hero.Position, Layers.Walls) is not null);
         Allow(20, "the screen has no way out", !playing && !play.Buttons.Any());
     }
+
+    /// <summary>The game rightly logs an advert that was made to fail, and one that is asked for before the next has loaded.</summary>
+    private bool IsAboutAnAdvert(string error) => error.EndsWith("ad is not ready yet.", StringComparison.Ordinal)
+        || (advertsFail && (error.Contains("failed to load an ad") || error.Contains("failed to open full screen content")));
 
     private void Allow(int seconds, string fault, bool holds)
     {
