@@ -43,7 +43,7 @@ public static class Walls
     }
 
     /// <summary>Gives a block a wall for each exposed face. Each is named from the side of the hero who holds it.</summary>
-    public static void Faces(SceneObject block, Vector2 size, bool left = true, bool right = true, bool moves = false)
+    public static void Faces(SceneObject block, Vector2 size, bool left = true, bool right = true)
     {
         float hold = (size.Y / 2) + ThreadCaster.LimitWall_Down_Up;
         var window = new WallDownOrUpCenter(hold + RunTolerance, hold - RunTolerance);
@@ -59,7 +59,25 @@ public static class Walls
         void Face(TypeWall type, Vector2 offset, Vector2 extent, WallDownOrUpCenter? run) => Solid(
             block.Child(type.ToString()),
             new BoxCollider(extent) { Offset = offset },
-            new WallController { typeWall = type, typeWallCenter = TypeWallCenter.Wall_Center, wallDownOrUpCenter = run, Moves = moves });
+            new WallController { typeWall = type, typeWallCenter = TypeWallCenter.Wall_Center, wallDownOrUpCenter = run });
+    }
+
+    /// <summary>Gives a block that travels along an axis four faces that carry the hero with it.</summary>
+    public static void MovingFaces(SceneObject block, Vector2 size, MovingWall axis)
+    {
+        Faces(block, size);
+        Vector2 hold = (size / 2) + new Vector2(ThreadCaster.LimitWall_Right_Left, ThreadCaster.LimitWall_Down_Up);
+        foreach (WallController face in block.GetInChildren<WallController>().ToList())
+        {
+            (face.typeWallCenterMoving, Vector2 outward) = face.typeWall switch
+            {
+                TypeWall.Wall_Up => (TypeWallCenterMoving.Wall_CenterMoving_Up, -Vector2.UnitY),
+                TypeWall.Wall_Left => (TypeWallCenterMoving.Wall_CenterMoving_Left, Vector2.UnitX),
+                TypeWall.Wall_Right => (TypeWallCenterMoving.Wall_CenterMoving_Right, -Vector2.UnitX),
+                _ => (TypeWallCenterMoving.Wall_CenterMoving_Down, Vector2.UnitY),
+            };
+            (face.movingWall, face.pointClingMoving) = (axis, face.Object.Child("Cling", outward * hold));
+        }
     }
 
     private static BoxCollider Solid(SceneObject wall, BoxCollider box, WallController controller)

@@ -52,7 +52,8 @@ public static class Missions
             head = head,
             rotation_1 = from,
             rotation_2 = to,
-            slides = slides,
+            enumCameraRotation = from == to ? EnumCameraRotation.None : EnumCameraRotation.Rotation,
+            enumCameraMoving = slides ? EnumCameraMoving.Moving : EnumCameraMoving.None,
             speed = piece.Float("seconds", 2),
             timeFree = piece.Float("pause", 1),
         });
@@ -61,8 +62,9 @@ public static class Missions
     public static void MovingWall(Piece piece)
     {
         Scenery.Platform(piece.Root, piece.District, piece.Area.Size);
-        Walls.Faces(piece.Root, piece.Area.Size, moves: true);
-        MarkAxis(piece.Root, piece.Choice<MovingWall>("axis", Game.MovingWall.Vertical));
+        MovingWall axis = piece.Choice<MovingWall>("axis", Game.MovingWall.Vertical);
+        Walls.MovingFaces(piece.Root, piece.Area.Size, axis);
+        MarkAxis(piece.Root, axis);
         if (piece.Bool("led"))
             return;
 
@@ -82,7 +84,7 @@ public static class Missions
             : new MovingWallCenterType1Controller
             {
                 listWall = partner is null ? [piece.Root] : [piece.Root, partner],
-                movingWall = piece.Choice<MovingWall>("axis", Game.MovingWall.Vertical),
+                movingWall = axis,
                 posTo = travel,
                 speed = seconds,
                 timeFree = pause,
@@ -126,8 +128,8 @@ public static class Missions
         SceneObject cabin = piece.Level.Object.Child("Elevator", piece.Point);
         cabin.Scale = ElevatorScale;
         cabin.Sprite(Art + "cabin", SortingLayer.Scenery, -1);
-        SpriteRenderer left = cabin.Sprite(Art + "door", SortingLayer.Scenery, 2, new(-ElevatorController.DoorClosed, 0));
-        SpriteRenderer right = cabin.Sprite(Art + "door", SortingLayer.Scenery, 2, new(ElevatorController.DoorClosed, 0));
+        SpriteRenderer left = cabin.Sprite(Art + "door", SortingLayer.Scenery, 2, new(ElevatorController.DoorsClosed.Left, 0));
+        SpriteRenderer right = cabin.Sprite(Art + "door", SortingLayer.Scenery, 2, new(ElevatorController.DoorsClosed.Right, 0));
         right.Object.Mirrored = true;
         Skeleton passenger = cabin.Animated("mission/warden", "wave", SortingLayer.Enemies);
         passenger.Object.SetActive(false);

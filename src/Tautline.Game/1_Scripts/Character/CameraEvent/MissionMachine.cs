@@ -21,7 +21,7 @@ public abstract class MissionMachine : Component
     /// <summary>Moves an object by an offset and back again, for ever.</summary>
     protected void Shuttle(SceneObject piece, Vector2 there, Vector2 back, float seconds)
     {
-        Vector2 start = piece.Position;
-        Loop(() => piece.TweenMove(start + there, seconds), () => piece.TweenMove(start + back, seconds));
+        Vector2 posStart = piece.Position;
+        Loop(() => piece.TweenMove(posStart + there, seconds), () => piece.TweenMove(posStart + back, seconds));
     }
 }

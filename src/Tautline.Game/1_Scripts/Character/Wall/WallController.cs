@@ -7,10 +7,15 @@ public sealed class WallController : Component
     public List<BoxCollider> otherWall = [];
     public required TypeWall typeWall;
     public required TypeWallCenter typeWallCenter;
+    public TypeWallCenterMoving typeWallCenterMoving;
+    public MovingWall movingWall;
     public WallDownOrUpCenter? wallDownOrUpCenter;
 
+    /// <summary>On a moving block, a point as far out from this face as a hero who holds it.</summary>
+    public SceneObject pointClingMoving = null!;
+
     /// <summary>True for a face of a moving block, which carries whoever holds it.</summary>
-    public bool Moves { get; init; }
+    public bool Moves => typeWallCenterMoving != TypeWallCenterMoving.None;
 
     public bool IsSide => typeWall is TypeWall.Wall_Left or TypeWall.Wall_Right;
 
@@ -31,6 +36,12 @@ public sealed class WallController : Component
             ? least < distance && distance < most
             : wallDownOrUpCenter?.limit2 < distance && distance < wallDownOrUpCenter.limit1;
     }
+
+    public void SetUpCharacterClingMoving_Vertical(SceneObject posCharacter) =>
+        posCharacter.Position = posCharacter.Position with { Y = pointClingMoving.Position.Y };
+
+    public void SetUpCharacterClingMoving_Horizontal(SceneObject posCharacter) =>
+        posCharacter.Position = posCharacter.Position with { X = pointClingMoving.Position.X };
 
     public void OnPlayerLose() => Object.Layer = Layers.WallAfterLoss;
 

@@ -25,7 +25,7 @@ public sealed class Player4Controller : ContactStriker
     protected override void LateUpdate()
     {
         if (characterState == CharacterState.ClingWall && Caster.wallController is { Moves: true } wall)
-            Position = wall.Position + offsetWall;
+            Ride(wall);
     }
 
     protected override (float Reach, float Strike) StrikeRange(EnemyBase target) => (1.2f, 0.5f);
@@ -56,5 +56,18 @@ public sealed class Player4Controller : ContactStriker
             GameManager.instance.SetUpTimeScale_Slow(HitTimeScale);
         enemy.Bleed();
         enemy.GetHit(1);
+    }
+
+    /// <summary>A face that travels straight at the hero or away from him holds him at its cling point.</summary>
+    private void Ride(WallController wall)
+    {
+        bool level = wall.typeWallCenterMoving
+            is TypeWallCenterMoving.Wall_CenterMoving_Up or TypeWallCenterMoving.Wall_CenterMoving_Down;
+        if (wall.movingWall == MovingWall.Horizontal && !level)
+            wall.SetUpCharacterClingMoving_Horizontal(Object);
+        else if (wall.movingWall == MovingWall.Vertical && level)
+            wall.SetUpCharacterClingMoving_Vertical(Object);
+        else
+            Position = wall.Position + offsetWall;
     }
 }

@@ -15,7 +15,9 @@ public sealed class MovingWallCenterController : MissionMachine
     public required float posTo_1;
     public required float posTo_2;
 
-    protected override void Start()
+    protected override void Start() => SetUpMovingDoc();
+
+    private void SetUpMovingDoc()
     {
         Shuttle(wallCenterMoving[0], new(0, -posTo_1), new(0, posTo_2), speed);
         Shuttle(wallCenterMoving[1], new(0, posTo_1), new(0, -posTo_2), speed);
@@ -31,7 +33,13 @@ public sealed class MovingWallCenterType1Controller : MissionMachine
 
     protected override void Start()
     {
-        foreach (SceneObject wall in listWall)
-            Shuttle(wall, (movingWall == MovingWall.Vertical ? Vector2.UnitY : Vector2.UnitX) * -posTo, Vector2.Zero, speed);
+        if (movingWall == MovingWall.Vertical)
+            SetUpMovingWallVertical();
+        else
+            SetUpMovingWallHorizontal();
     }
+
+    private void SetUpMovingWallVertical() => listWall.ForEach(wall => Shuttle(wall, new(0, -posTo), Vector2.Zero, speed));
+
+    private void SetUpMovingWallHorizontal() => listWall.ForEach(wall => Shuttle(wall, new(-posTo, 0), Vector2.Zero, speed));
 }

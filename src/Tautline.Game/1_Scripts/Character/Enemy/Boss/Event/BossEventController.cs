@@ -11,12 +11,18 @@ public sealed class BossEventController : EnemyBase
 
     /// <summary>True once the hero has left a wall, so that each landing nearby startles him once.</summary>
     private bool isCkeckBossFree;
+    private Tween? myTween;
 
     public BossEventController() => (BossType, nameAnimIdle) = (BossType.Event, "idle");
 
     private static Wait Dwell => Wait.Seconds(Rng.Range(1.8f, 2.5f));
 
-    public void EnemyStop() => base.ExitFree();
+    /// <summary>His cone and his warning both stay as they are.</summary>
+    public void EnemyStop()
+    {
+        base.ExitFree();
+        myTween?.Kill();
+    }
 
     public void OnEnemyEventWin() => ChangeState(new EnemyRunState(this));
 
@@ -39,13 +45,14 @@ public sealed class BossEventController : EnemyBase
         {
             isCkeckBossFree = false;
             SceneObject warning = list_Text_EffectPrepareAttack[0].SetActive(true);
-            this.DelayedCall(AlertSeconds, () => warning.SetActive(false));
+            myTween = this.DelayedCall(AlertSeconds, () => warning.SetActive(false));
         }
     }
 
     public override void ExitFree()
     {
-        base.ExitFree();
+        EnemyStop();
+        list_Text_EffectPrepareAttack[0].SetActive(false);
         OffField();
     }
 

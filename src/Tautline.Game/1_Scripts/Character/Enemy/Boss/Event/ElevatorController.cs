@@ -3,10 +3,11 @@ namespace Tautline.Game;
 /// <summary>The elevator in which the guard gets away when a mission is lost.</summary>
 public sealed class ElevatorController : Component
 {
-    public const float DoorClosed = 0.435f;
+    public static readonly (float Left, float Right) DoorsClosed = (-0.438f, 0.43f);
 
-    private const float DoorOpen = 1.15f;
     private const float RiseSeconds = 5;
+
+    private static readonly (float Left, float Right) DoorsOpen = (-1.143f, 1.154f);
 
     public required SceneObject door_1;
     public required SceneObject door_2;
@@ -20,9 +21,9 @@ public sealed class ElevatorController : Component
     public EnemyBase guard = null!;
 
     public void SetUpOpenDoor() => new Sequence(
-        () => SlideDoors(DoorOpen, 0.25f),
+        () => SlideDoors(DoorsOpen, 0.25f),
         () => this.DelayedCall(1.5f, TakeGuardIn),
-        () => SlideDoors(DoorClosed, 0.5f).OnComplete(() => boss_4.Object.SetActive(false)),
+        () => SlideDoors(DoorsClosed, 0.5f).OnComplete(() => boss_4.Object.SetActive(false)),
         () => this.DelayedCall(0.2f, MovingElevator)).Play();
 
     public void MovingElevator()
@@ -45,9 +46,9 @@ public sealed class ElevatorController : Component
 
     private void SortDoors(SortingLayer layer) => Array.ForEach(door, part => part.SortingLayer = layer);
 
-    private Tween SlideDoors(float x, float seconds)
+    private Tween SlideDoors((float Left, float Right) to, float seconds)
     {
-        door_2.TweenLocalMove(new(x, 0), seconds);
-        return door_1.TweenLocalMove(new(-x, 0), seconds);
+        door_2.TweenLocalMove(new(to.Right, 0), seconds);
+        return door_1.TweenLocalMove(new(to.Left, 0), seconds);
     }
 }
