@@ -77,7 +77,7 @@ public sealed class MissionTests
         arena.Add("SecurityCamera", new Vector2(0, 8), ("angle", 270), ("from", 250), ("to", 290), ("slides", true), ("reach", 1));
     }
 
-    private static Play Mission(Action<Arena> furnish, int skin = 0, Vector2? wardenAt = null) => Play.Arena(
+    internal static Play Mission(Action<Arena> furnish, int skin = 0, Vector2? wardenAt = null) => Play.Arena(
         arena =>
         {
             arena.Hero = ("MissionHero", new(-2, 0));

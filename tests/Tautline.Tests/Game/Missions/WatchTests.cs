@@ -1,0 +1,54 @@
+using static Tautline.Tests.Missions.MissionTests;
+
+namespace Tautline.Tests.Missions;
+
+public sealed class WatchTests
+{
+    public static TheoryData<int> Missions => [.. Enumerable.Range(1, 10)];
+
+    [Theory]
+    [InlineData(true, GameState.Playing)]
+    [InlineData(false, GameState.Lose)]
+    public void A_camera_does_not_see_through_a_wall(bool screened, GameState outcome)
+    {
+        using var play = Mission(arena =>
+        {
+            arena.Add("SecurityCamera", new Vector2(2.5f, 3), ("angle", 180), ("reach", 5));
+            if (screened)
+                arena.Add("Platform", new Bounds(new(0, 2), new(0.4f, 4)));
+        });
+        Assert.Equal(outcome, play.Cast(new(-2.5f, 3)).Wait(2).Game.state);
+    }
+
+    [Fact]
+    public void A_sentry_warns_before_he_turns_and_then_sees_what_was_behind_him()
+    {
+        using var play = Mission(arena => arena.Add("Watchman", new Vector2(1, 0)));
+        ConeGuard sentry = play.The<ConeGuard>();
+        play.Until(() => !sentry.FacesRight).Until(() => sentry.FacesRight).Cast(new(-0.2f, 0)).UntilLanded();
+        play.Until(() => sentry.list_Text_EffectPrepareAttack[0].ActiveSelf);
+        Assert.False(play.Within(1.4f, () => play.IsDecided));
+        Assert.True(play.Within(0.3f, () => play.Game.state == GameState.Lose));
+    }
+
+    [Fact]
+    public void A_hero_seen_during_his_special_strike_never_lands_the_blow()
+    {
+        using var play = Mission(_ => { }, skin: 1, wardenAt: new(1, 0));
+        BossEventController warden = play.The<BossEventController>();
+        play.Until(() => warden.FacesRight).CastAtAngle(0).Until(() => play.Hero.IsStriking);
+        play.Game.SetUpLoseModeEvent();
+        play.Until(() => play.Screens.losePanelEventController.IsLive);
+        Assert.Equal((false, 1, 1f), (warden.IsDead, play.Game.totalEnemy, Time.Scale));
+    }
+
+    [Theory]
+    [MemberData(nameof(Missions))]
+    public void Standing_at_the_start_is_safe_and_a_straight_flight_wins_no_mission_after_the_first(int mission)
+    {
+        using var play = Play.Level(mission, GameMode.Event);
+        Assert.False(play.Within(30, () => play.IsDecided));
+        if (mission > 1)
+            Assert.NotEqual(GameState.Win, play.Cast(play.Game.enemyList[0].Position).Wait(4).Game.state);
+    }
+}
