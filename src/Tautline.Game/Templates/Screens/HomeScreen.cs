@@ -42,7 +42,7 @@ public static class HomeScreen
             btnFight = fight,
             homePvPController = lobby,
             timerText = DuelLobby.Timer(panel),
-            iconBack = Kit.Icon("back"),
+            sprites = [Kit.Icon("gear"), Kit.Icon("back")],
             pvpButtonFigure = duellist,
             textNumberOfPlayPvP = duel.Face!.Picture("ui/kit/disc_amber", new(88, 92), new Vector2(80)).Object.Text("2", default, 46),
             iconAdvertPvP = duel.Face!.Icon("advert", new(88, 92), 84).Object,

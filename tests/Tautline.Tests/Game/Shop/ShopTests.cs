@@ -45,7 +45,7 @@ public sealed class ShopTests
         Assert.Equal([1, 2, 3, 4, 5, 6, 7], Cards(play.Click("RARE").Wait(0.5f)));
 
         play.Hold(new(0, -450)).Drag(new(0, -300)).Drag(new(0, -100)).Release().Wait(1);
-        Assert.Equal(1, play.Screens.shopPanelController.Selected.skinId);
+        Assert.Equal(1, play.Screens.shopPanelController.selectSkin);
         play.Click("skin_7").Click("FREE").Click("WEAR");
         Assert.Equal("skin_7", play.Hero.skeleton.Skin);
     }

@@ -33,11 +33,16 @@ public sealed class SettingPanelController : PanelBaseController
         btn_Sound.Object.Require<Button>().OnClick(BtnSound);
         btn_Music.Object.Require<Button>().OnClick(BtnMusic);
         btn_Haptic.Object.Require<Button>().OnClick(BtnRingPhone);
-        initialScale = tweenAnimation.Object.Scale;
-        tweenAnimation.Play();
+        ResetTween();
     }
 
     protected override void Start() => SwitchDispLay();
+
+    private void ResetTween()
+    {
+        initialScale = tweenAnimation.Object.Scale;
+        tweenAnimation.Play();
+    }
 
     private void BtnSound() => Switch(Sound.ToggleEffect);
 

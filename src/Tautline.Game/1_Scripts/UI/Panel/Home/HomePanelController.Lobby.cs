@@ -12,18 +12,19 @@ public sealed partial class HomePanelController
     /// <summary>Its parent is the timer's box.</summary>
     public required Label timerText;
 
-    /// <summary>What the settings button shows in the lobby, where it leads back.</summary>
-    public required Sprite iconBack;
+    /// <summary>The settings button's icon at home, and in the lobby, where it leads back.</summary>
+    public required Sprite[] sprites;
+
+    private SceneObject gr_HomePvP => homePvPController.Object;
 
     private SceneObject TimerBox => timerText.Object.Parent!;
 
     private void OpenLobby()
     {
-        btnSetting.Face!.Children[0].Require<Image>().Sprite = iconBack;
         btnTapToStart.Object.SetActive(false);
         btnBackGround.Enabled = false;
         btnFight.OnClick(ButtonFight).Object.SetActive(true);
-        homePvPController.Object.SetActive(true);
+        gr_HomePvP.SetActive(true);
         btnSkin.Rect.AnchoredY = LobbySkinButtonY;
         if (!Player.instance.isLoading)
             ButtonFight();

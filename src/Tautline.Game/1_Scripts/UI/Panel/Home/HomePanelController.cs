@@ -46,6 +46,7 @@ public sealed partial class HomePanelController : PanelBaseController
 
     protected override void Start()
     {
+        btnSetting.Face!.Children[0].Require<Image>().Sprite = sprites[Mode == GameMode.PvP ? 1 : 0];
         if (Mode == GameMode.PvP)
             OpenLobby();
         else if (Mode == GameMode.None && MainLevel is FirstEventLevel or FirstSpecialLevel && Data.isNotificationPanelMode)

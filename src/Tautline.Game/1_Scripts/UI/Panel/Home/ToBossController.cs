@@ -3,10 +3,10 @@ namespace Tautline.Game;
 /// <summary>The strip that shows how many levels are left before the next boss.</summary>
 public sealed class ToBossController : Component
 {
+    private const int SecondGroupLevel = 7;
+    private const int LaterGroupsLevel = 11;
+
     private static readonly float[] StepFills = [0.165f, 0.37f, 0.57f, 0.77f, 1];
-    private static readonly Group FirstGroup = new(FirstLevel: 1, Steps: 5, FrameFill: 1, IconX: 307.5f, StripX: -43);
-    private static readonly Group SecondGroup = new(FirstLevel: 7, Steps: 3, FrameFill: 0.611f, IconX: 105, StripX: 47);
-    private static readonly Group LaterGroups = new(FirstLevel: 11, Steps: 4, FrameFill: 0.809f, IconX: 205, StripX: 7);
 
     public required UiRect thisRecTransfrom;
     public required Image frame_Black_1;
@@ -16,11 +16,27 @@ public sealed class ToBossController : Component
     public required Sprite iconToBoss;
     public required Label[] listText;
 
+    private static int Level => Player.instance.playerData.item[ItemID.level];
+
     protected override void OnEnable()
     {
-        int level = Player.instance.playerData.item[ItemID.level];
-        Group group = level < SecondGroup.FirstLevel ? FirstGroup : level < LaterGroups.FirstLevel ? SecondGroup : LaterGroups;
-        int step = (level - group.FirstLevel) % (group.Steps + 1);
+        if (Level < SecondGroupLevel)
+            SetUpToBoss_1_6();
+        else if (Level < LaterGroupsLevel)
+            SetUpToBoss_1_4();
+        else
+            SetUpToBoss_1_5();
+    }
+
+    private void SetUpToBoss_1_6() => SetUpOnGroup(new(FirstLevel: 1, Steps: 5, FrameFill: 1, IconX: 307.5f, StripX: -43));
+
+    private void SetUpToBoss_1_4() => SetUpOnGroup(new(SecondGroupLevel, Steps: 3, FrameFill: 0.611f, IconX: 105, StripX: 47));
+
+    private void SetUpToBoss_1_5() => SetUpOnGroup(new(LaterGroupsLevel, Steps: 4, FrameFill: 0.809f, IconX: 205, StripX: 7));
+
+    private void SetUpOnGroup(Group group)
+    {
+        int step = (Level - group.FirstLevel) % (group.Steps + 1);
         bool atBoss = step == group.Steps;
 
         frame_Black_1.Fill = frame_White_2.Fill = atBoss ? 0 : group.FrameFill;
@@ -29,7 +45,7 @@ public sealed class ToBossController : Component
         thisRecTransfrom.AnchoredX = atBoss ? 0 : group.StripX;
         foreach ((int k, Label label) in listText.Index())
         {
-            label.Text = (level - step + k).ToText();
+            label.Text = (Level - step + k).ToText();
             label.Object.SetActive(!atBoss && k <= step);
         }
 

@@ -13,13 +13,13 @@ public abstract class LosePanelBase : ResultPanelBase
         base.OnEnable();
         GameManager.instance.SetUpTimeScale_Swift();
         btnNoThanks.OnClick(ButtonNoThanks).Object.Scale = 0;
-        StartRoutine(SetUpUiLose());
+        StartRoutine(SetUpUiLosePvP());
     }
 
     /// <summary>Readies what the next load will show to a player who gives up.</summary>
     protected virtual void Decline() { }
 
-    private IEnumerator<Wait> SetUpUiLose()
+    private IEnumerator<Wait> SetUpUiLosePvP()
     {
         yield return Wait.Seconds(Intro.Content);
         Present("Lose", SoundList.Failed);

@@ -3,7 +3,7 @@ namespace Tautline.Game;
 // The badge that cheers kills which follow each other closely.
 public sealed partial class PlayingPanelController
 {
-    private const float TimeLimit = 4;
+    private const float timeLimit = 4;
     private const int ShortestCombo = 2;
     private const float BadgeSeconds = 0.25f;
 
@@ -14,7 +14,6 @@ public sealed partial class PlayingPanelController
     public required (Sprite Burst, string Cheer)[] spritesContinuousAttack;
 
     private int killCount;
-    private int cheeredCount;
     private float lastKillTime;
 
     /// <summary>False while a badge is showing.</summary>
@@ -23,22 +22,26 @@ public sealed partial class PlayingPanelController
     /// <summary>True once a badge has ended after the win; none follows it.</summary>
     private bool isCkeckUpdateWin;
 
+    /// <summary>Which badges this streak has shown.</summary>
+    private bool[] continuousAttackSetUp => field ??= new bool[spritesContinuousAttack.Length];
+
     protected override void Update()
     {
         if (!isCkeckUpdate || isCkeckUpdateWin || Mode == GameMode.Special)
             return;
         int step = killCount - ShortestCombo;
-        if (Time.Now - lastKillTime > TimeLimit)
+        if (Time.Now - lastKillTime > timeLimit)
         {
-            killCount = cheeredCount = 0;
+            killCount = 0;
+            Array.Clear(continuousAttackSetUp);
         }
         else if (step >= spritesContinuousAttack.Length)
         {
             SetUpContinuousAttack(spritesContinuousAttack.Length - 1);
         }
-        else if (step >= 0 && killCount > cheeredCount)
+        else if (step >= 0 && !continuousAttackSetUp[step])
         {
-            cheeredCount = killCount;
+            continuousAttackSetUp[step] = true;
             SoundManager.Instance.PlaySound(SoundList.Combo_Main_ + killCount.ToText());
             SetUpContinuousAttack(step);
         }

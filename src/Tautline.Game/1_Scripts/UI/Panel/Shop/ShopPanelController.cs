@@ -19,11 +19,12 @@ public sealed class ShopPanelController : PanelBaseController
     /// <summary>Its face holds the coin, then the price.</summary>
     public required Button btnUnlock_Gold;
     public required Image bg_Skin;
+    public required ShopTab Common;
+    public required ShopTab Rare;
+    public required ShopTab Epic;
+    public int selectSkin;
 
-    /// <summary>Common, Rare and Epic.</summary>
-    public required ShopTab[] tabs;
-
-    public UiSkinController Selected { get; private set; } = null!;
+    private int selectSkin_numberGold;
 
     public override void Close()
     {
@@ -34,7 +35,7 @@ public sealed class ShopPanelController : PanelBaseController
 
     public void Select(UiSkinController card)
     {
-        Selected = card;
+        (selectSkin, selectSkin_numberGold) = (card.skinId, card.numberGoldBtn);
         listBtnUiSkin.ForEach(other => other.Refresh(selected: other == card));
         skeleton.Skin = Screens.listNameSkin[card.skinId];
         skeleton.Loop("idle_" + Rng.Cosmetic.Between(0, IdlePoses - 1).ToText());
@@ -54,43 +55,56 @@ public sealed class ShopPanelController : PanelBaseController
         btnUser.OnClick(BtnSelectSkin_User);
         btnUnlock_ADS.OnClick(BtnSelectSkin_ADS);
         btnUnlock_Gold.OnClick(BtnSelectSkin_Gold);
-        Array.ForEach(tabs, tab => tab.Button.OnClick(() => BtnTab(tab)));
+        Common.Button.OnClick(BtnCommon);
+        Rare.Button.OnClick(BtnRare);
+        Epic.Button.OnClick(BtnEpic);
 
         for (int skin = 0; skin < Screens.listNameSkin.Count; skin++)
         {
-            UiSkinController card = SceneObject.Instantiate(Paths.UiSkin, parent: tabs[1].Cards).Require<UiSkinController>();
+            UiSkinController card = SceneObject.Instantiate(Paths.UiSkin, parent: Rare.Cards).Require<UiSkinController>();
             card.SetUp_Btn_Ui(skin, numberGold: skin <= RareSkins ? 500 : 350, levelUnlock: skin <= RareSkins ? skin * LevelsPerRareSkin : 0, this);
             listBtnUiSkin.Add(card);
         }
 
-        Array.ForEach(CommonOrder, skin => listBtnUiSkin[skin].Object.SetParent(tabs[0].Cards));
-        Show(tabs[0]);
-        Select(listBtnUiSkin[Data.item[ItemID.usingSkill]]);
+        Array.ForEach(CommonOrder, skin => listBtnUiSkin[skin].Object.SetParent(Common.Cards));
+        SetUpShowShop();
     }
 
     private static void LogSkin(string eventName, int skin) => AnalyticsManager.Instance.LogEvent(eventName, "Skin_Name", Screens.listNameSkin[skin]);
+
+    private void SetUpShowShop()
+    {
+        Show(Common);
+        listBtnUiSkin[Data.item[ItemID.usingSkill]].BtnUiSkin();
+    }
+
+    private void BtnCommon() => BtnTab(Common);
+
+    private void BtnRare() => BtnTab(Rare);
+
+    private void BtnEpic() => BtnTab(Epic);
 
     private void BtnTab(ShopTab tab)
     {
         Click();
         Show(tab);
         if (tab.Cards.Children is [var first, ..])
-            Select(first.Require<UiSkinController>());
+            first.Require<UiSkinController>().BtnUiSkin();
     }
 
     private void Show(ShopTab shown)
     {
-        Array.ForEach(tabs, tab => tab.Show(tab == shown));
+        Array.ForEach([Common, Rare, Epic], tab => tab.Show(tab == shown));
         bg_Skin.Sprite = shown.Stage;
     }
 
     private void BtnSelectSkin_User()
     {
-        Data.item[ItemID.usingSkill] = Selected.skinId;
+        Data.item[ItemID.usingSkill] = selectSkin;
         Player.instance.SavePlayer();
         btnUser.Object.SetActive(false);
         Click();
-        LogSkin("User_Skin_", Selected.skinId);
+        LogSkin("User_Skin_", selectSkin);
         GameManager.instance.ChangeSkinPlayerController();
     }
 
@@ -99,14 +113,14 @@ public sealed class ShopPanelController : PanelBaseController
         Click();
 
         // One save takes the coins and gives the skin, so that no crash can do only the first.
-        Data.item[ItemID.gold] -= Selected.numberGoldBtn;
-        CheckDataNameSkin(Selected.skinId, "Buy_Skin_Gold_");
+        Data.item[ItemID.gold] -= selectSkin_numberGold;
+        CheckDataNameSkin(selectSkin, "Buy_Skin_Gold_");
     }
 
     private void BtnSelectSkin_ADS()
     {
         Click();
-        int skin = Selected.skinId;
+        int skin = selectSkin;
         AdsManager.Instance.ShowRewarded(() => CheckDataNameSkin(skin, "Buy_Skin_ADS_"), "Buy Skin");
     }
 
@@ -118,6 +132,6 @@ public sealed class ShopPanelController : PanelBaseController
         if (!this.Exists())
             return;
         SetUpUiLevelAndGold();
-        Select(Selected);
+        listBtnUiSkin[selectSkin].BtnUiSkin();
     }
 }

@@ -34,8 +34,10 @@ public sealed class UiSkinController : Component
         Object.Name = CanvasManager.instance.listNameSkin[i];
         textLevel.Text = "LEVEL " + levelUnlock.ToText();
         iconUnLock.Sprite = CanvasManager.instance.listSpriteSkin[i];
-        btnIteam.OnClick(BtnUiSkin);
+        btnIteam.OnClick(ClickBtnItemShop);
     }
+
+    public void BtnUiSkin() => shopPanelController.Select(this);
 
     public void Refresh(bool selected)
     {
@@ -45,9 +47,9 @@ public sealed class UiSkinController : Component
         groupLockLevel.SetActive(!IsUnlocked);
     }
 
-    private void BtnUiSkin()
+    private void ClickBtnItemShop()
     {
         SoundManager.Instance.PlayClickSound();
-        shopPanelController.Select(this);
+        BtnUiSkin();
     }
 }

@@ -6,7 +6,7 @@ public sealed class ArrowController : Component
     /// <summary>A zone reaches this far to the left of its own position.</summary>
     public const float ZoneWidth = 60.5f;
 
-    private const float Speed = 300;
+    private const float speed = 300;
     private const float LabelRestScale = 0.7f;
     private const float LabelPopSeconds = 0.2f;
 
@@ -35,9 +35,9 @@ public sealed class ArrowController : Component
         float x = rectTransform.AnchoredX;
         limitArrow &= x > -setUpLimitArrow;
         if (limitArrow)
-            x -= Speed * Time.Delta;
+            x -= speed * Time.Delta;
         else if (x < setUpLimitArrow)
-            x += Speed * Time.Delta;
+            x += speed * Time.Delta;
         else
             limitArrow = true;
         rectTransform.AnchoredX = x;

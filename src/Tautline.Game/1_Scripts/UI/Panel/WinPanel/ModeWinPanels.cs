@@ -15,7 +15,7 @@ public abstract class ModeWinPanel(SideMode? mode, int coins) : WinPanelBase
         base.OnEnable();
         ADSBtn.OnClick(ButtonClaim);
         noADSBtn.OnClick(BtnEnough);
-        StartRoutine(Delaye_OnWinPanel(ContentDelay, DeclineDelay));
+        StartRoutine(Delaye_OnWinPanelPvP());
     }
 
     protected override void GoToNextLevel()
@@ -29,6 +29,10 @@ public abstract class ModeWinPanel(SideMode? mode, int coins) : WinPanelBase
         if (mode.IsUnlocked(mode.Current + 1))
             (mode.Current, Player.instance.gameMode) = (mode.Current + 1, mode.Mode);
     }
+
+    private IEnumerator<Wait> Delaye_OnWinPanelPvP() => Delaye_OnWinPanel(ContentDelay, DeclineDelay);
+
+    private void BtnEnough() => TakePlainSum();
 }
 
 public sealed class WinPanelPvPController() : ModeWinPanel(mode: null, coins: 50);

@@ -57,7 +57,7 @@ public abstract class WinPanelBase : ResultPanelBase
         });
     }
 
-    protected void BtnEnough()
+    protected void TakePlainSum()
     {
         Click();
         if (!Settle())

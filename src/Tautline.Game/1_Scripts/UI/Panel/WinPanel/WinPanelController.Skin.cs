@@ -5,7 +5,7 @@ namespace Tautline.Game;
 // The bar that fills by a third with every level, and the skin that it reveals when it is full.
 public sealed partial class WinPanelController
 {
-    private const int LitmitLevelShowNewSkin = 21;
+    private const int litmitLevelShowNewSkin = 21;
     private const int LevelsPerSkin = 3;
     private const int PercentPerLevel = 33;
 
@@ -34,7 +34,7 @@ public sealed partial class WinPanelController
 
     private void SetupOpen()
     {
-        if (level > LitmitLevelShowNewSkin)
+        if (level > litmitLevelShowNewSkin)
             return;
         OffersCoins = !Reveals;
         ShowProgress(SkinNumber, (level - 1) % LevelsPerSkin * PercentPerLevel);
@@ -70,7 +70,7 @@ public sealed partial class WinPanelController
 
     private void Reveal()
     {
-        ShowProgress(level < LitmitLevelShowNewSkin ? SkinNumber + 1 : SkinNumber, 0);
+        ShowProgress(level < litmitLevelShowNewSkin ? SkinNumber + 1 : SkinNumber, 0);
         group_2.SetActive(true);
         SoundManager.Instance.PlayJingle(SoundList.ShowScreenNewSkin);
         this.Invoke(0.2f, DelaySoundLapLanh);
@@ -119,7 +119,7 @@ public sealed partial class WinPanelController
         SoundManager.Instance.PlayMusic(SoundList.BackGroundMusic);
         group_2.SetActive(false);
         OffersCoins = true;
-        if (level == LitmitLevelShowNewSkin)
+        if (level == litmitLevelShowNewSkin)
             HideSkinProgress();
     }
 

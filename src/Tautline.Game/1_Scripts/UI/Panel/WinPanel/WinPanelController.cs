@@ -16,7 +16,7 @@ public sealed partial class WinPanelController : WinPanelBase
         base.OnEnable();
         level = MainLevel;
         ADSBtn.OnClick(ButtonClaim);
-        noADSBtn.OnClick(BtnEnough);
+        noADSBtn.OnClick(NoThanksBtn);
         noBtnBonus.OnClick(NoBtnBonus);
         btnBonusADS.OnClick(BtnClaimBonus);
         group_2.SetActive(false);
@@ -26,7 +26,7 @@ public sealed partial class WinPanelController : WinPanelBase
             Screens.playingPanelController.tutorialVideoPanelController.Object.TweenScale(0, 0.25f);
         }
 
-        if (level > LitmitLevelShowNewSkin)
+        if (level > litmitLevelShowNewSkin)
             HideSkinProgress();
         StartRoutine(Delaye_OnWinPanel(ContentDelay, DeclineDelay, SetupOpen));
     }
@@ -36,4 +36,6 @@ public sealed partial class WinPanelController : WinPanelBase
         PassMainLevel();
         textLevelUser?.Text = "LEVEL " + MainLevel.ToText();
     }
+
+    private void NoThanksBtn() => TakePlainSum();
 }
