@@ -90,10 +90,10 @@ internal sealed class Survey
     private static Vector2 Landing(Vector2 from, float angle) =>
         Cast.Ray(from, Maths.Direction(angle), 60, Layers.Walls) is not { } hit ? from : hit.Point + hit.Collider.Object.Require<WallController>().typeWall switch
         {
-            TypeWall.Wall_Left => new Vector2(ThreadCaster.LimitWall_Right_Left, 0),
-            TypeWall.Wall_Right => new Vector2(-ThreadCaster.LimitWall_Right_Left, 0),
-            TypeWall.Wall_Up => new Vector2(0, -ThreadCaster.LimitWall_Down_Up),
-            _ => new Vector2(0, ThreadCaster.LimitWall_Down_Up),
+            TypeWall.Wall_Left => new Vector2(ThreadCaster.limitWall_Right_Left, 0),
+            TypeWall.Wall_Right => new Vector2(-ThreadCaster.limitWall_Right_Left, 0),
+            TypeWall.Wall_Up => new Vector2(0, -ThreadCaster.limitWall_Down_Up),
+            _ => new Vector2(0, ThreadCaster.limitWall_Down_Up),
         };
 
     private Dictionary<(int X, int Y), int> HopsToATarget(List<Collider> targets)

@@ -28,13 +28,13 @@ public sealed class RagDoll2DController : Component
     private RagDoll? ragdoll;
     private Tween? pendingApply;
 
-    private EnemyBase? Enemy => Object.Get<EnemyBase>();
+    private EnemyBase? enemyBase => Object.Get<EnemyBase>();
 
     public void RagDollAll(Vector2 hurtRecoil)
     {
         RemoveRagDoll();
         ragdoll = skeleton.Object.Add(new RagDoll(skeleton) { StartBone = "root", ColliderLayer = Layers.Fallen, Thickness = 1 });
-        (ragdoll.RotationLimit, ragdoll.RootMass) = Enemy?.BossType switch
+        (ragdoll.RotationLimit, ragdoll.RootMass) = enemyBase?.BossType switch
         {
             null => (10, 50),
             BossType.None => (60, 1),
@@ -60,9 +60,9 @@ public sealed class RagDoll2DController : Component
         bool isPlayer = ragRollTypeCharacter == RagRollTypeCharacter.Player;
         _rb ??= isPlayer ? Object.Require<RigidBody>() : Object.Add(new RigidBody());
         _rb.Frozen = false;
-        _rb.FreezeRotation = isPlayer || Enemy is { IsBoss: true };
+        _rb.FreezeRotation = isPlayer || enemyBase is { IsBoss: true };
         _rb.AddImpulse(hurtRecoil);
-        if (Enemy is { IsBoss: false })
+        if (enemyBase is { IsBoss: false })
             _rb.AddTorqueImpulse(EnemySpin);
         if (_WeaponBoneFollower is { IsLive: true } weapon)
             Drop(weapon, hurtRecoil);

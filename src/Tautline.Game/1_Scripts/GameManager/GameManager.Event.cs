@@ -22,8 +22,8 @@ public sealed partial class GameManager
         if (state != GameState.Playing)
             return;
         state = GameState.Lose;
-        GameEvent.OnStopEnemy.Raise();
         SetUpTimeScale_Swift();
+        GameEvent.OnStopEnemy.Raise();
         characterBase.CharacterDieEvent();
         Screens.playingPanelController.SetUpOnBtnPlaying(false);
         SoundManager.Instance.PlayJingle(SoundList.LoseEvent);

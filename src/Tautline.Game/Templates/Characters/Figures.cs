@@ -4,7 +4,7 @@ namespace Tautline.Game.Templates;
 public static class Figures
 {
     /// <summary>How far an ordinary figure's middle is above its soles.</summary>
-    public const float StandingHeight = ThreadCaster.LimitWall_Down_Up;
+    public const float StandingHeight = ThreadCaster.limitWall_Down_Up;
 
     /// <summary>Gives a figure its skeleton, its capsule and its rag-doll, and adds it to <paramref name="root"/>.</summary>
     public static T Embody<T>(this SceneObject root, T figure, string rig, Vector2 capsule, SortingLayer layer)

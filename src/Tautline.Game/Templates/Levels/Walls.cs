@@ -45,7 +45,7 @@ public static class Walls
     /// <summary>Gives a block a wall for each exposed face. Each is named from the side of the hero who holds it.</summary>
     public static void Faces(SceneObject block, Vector2 size, bool left = true, bool right = true)
     {
-        float hold = (size.Y / 2) + ThreadCaster.LimitWall_Down_Up;
+        float hold = (size.Y / 2) + ThreadCaster.limitWall_Down_Up;
         var window = new WallDownOrUpCenter(hold + RunTolerance, hold - RunTolerance);
         var level = new Vector2(size.X - (2 * CornerGap), size.Y / 2);
         var upright = new Vector2(size.X / 2, size.Y - (2 * CornerGap));
@@ -66,7 +66,7 @@ public static class Walls
     public static void MovingFaces(SceneObject block, Vector2 size, MovingWall axis)
     {
         Faces(block, size);
-        Vector2 hold = (size / 2) + new Vector2(ThreadCaster.LimitWall_Right_Left, ThreadCaster.LimitWall_Down_Up);
+        Vector2 hold = (size / 2) + new Vector2(ThreadCaster.limitWall_Right_Left, ThreadCaster.limitWall_Down_Up);
         foreach (WallController face in block.GetInChildren<WallController>().ToList())
         {
             (face.typeWallCenterMoving, Vector2 outward) = face.typeWall switch

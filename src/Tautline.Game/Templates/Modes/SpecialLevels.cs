@@ -13,7 +13,7 @@ public static class SpecialLevels
     {
         Player3Controller hero = Heroes.Place(piece, new Player3Controller { health = NumberOf(piece) });
         hero.plate = hero.Object.Child("Plate");
-        (_, hero.text_Health) = PlateOver(hero.plate, "hero", 0, Palette.Cream);
+        (_, hero.text_Health) = PlateOver(hero.plate, "hero", 0.25f, Palette.Cream);
     }
 
     public static void Strongman(Piece piece) =>

@@ -62,7 +62,7 @@ public static class Tutorial
             arrow = hero.Sprite("fx/aim_arrow", SortingLayer.Overlay).Object,
             targetEnemy = dummy,
             pos_1 = hang,
-            pos_2 = hang with { X = Room.Max.X - ThreadCaster.LimitWall_Right_Left },
+            pos_2 = hang with { X = Room.Max.X - ThreadCaster.limitWall_Right_Left },
         });
     }
 }

@@ -31,6 +31,18 @@ public sealed class WatchTests
         Assert.True(play.Within(0.3f, () => play.Game.state == GameState.Lose));
     }
 
+    [Theory]
+    [InlineData(false, GameState.Lose)]
+    [InlineData(true, GameState.Playing)]
+    public void A_seized_watchman_still_sees_a_special_skin_that_comes_from_the_front(bool fromBehind, GameState outcome)
+    {
+        using var play = Mission(arena => arena.Add("Watchman", new Vector2(0.4f, 0), ("reach", 0.5f)), skin: 1);
+        ConeGuard guard = play.The<ConeGuard>();
+        play.Until(() => guard.FacesRight == fromBehind).CastAtAngle(0).Until(() => guard.enemyState == EnemyState.HitSkind);
+        play.Until(() => guard.IsDead || play.IsDecided);
+        Assert.Equal((outcome, fromBehind), (play.Game.state, guard.IsDead));
+    }
+
     [Fact]
     public void A_hero_seen_during_his_special_strike_never_lands_the_blow()
     {

@@ -3,8 +3,8 @@ namespace Tautline.Game;
 /// <summary>Draws a silk thread: thrown as a wave that dies down, then taut from the hand to the wall.</summary>
 public sealed class DrawPlayerController : Component
 {
-    private const int WaveCount = 4;
-    private const float AnimSpeed = 20;
+    private const int waveCount = 4;
+    private const float animSpeed = 20;
     private const float Beat = 0.02f;
 
     public required LineStrip line;
@@ -43,7 +43,7 @@ public sealed class DrawPlayerController : Component
 
     public void LineColor(float color) => line.Alpha = silkBlob.Alpha = color;
 
-    protected override void OnEnable() => line.PointCount = ThrownWave.Resolution;
+    protected override void OnEnable() => line.PointCount = ThrownWave.resolution;
 
     private IEnumerator<Wait> AnimateRope(Vector2 target)
     {
@@ -52,7 +52,7 @@ public sealed class DrawPlayerController : Component
         yield return Wait.Seconds(Beat);
         for (float progress = 0; progress <= 1;)
         {
-            progress += Time.Delta * AnimSpeed;
+            progress += Time.Delta * animSpeed;
             SetPoints(target, progress);
             yield return Wait.Frame;
         }
@@ -70,13 +70,13 @@ public sealed class DrawPlayerController : Component
         {
             silkBlob.Position = posLine_End = target + wallControllerLine.typeWall switch
             {
-                TypeWall.Wall_Right => new Vector2(ThreadCaster.LimitWall_Right_Left, 0),
-                TypeWall.Wall_Left => new Vector2(-ThreadCaster.LimitWall_Right_Left, 0),
-                _ => new Vector2(0, ThreadCaster.LimitWall_Down_Up),
+                TypeWall.Wall_Right => new Vector2(ThreadCaster.limitWall_Right_Left, 0),
+                TypeWall.Wall_Left => new Vector2(-ThreadCaster.limitWall_Right_Left, 0),
+                _ => new Vector2(0, ThreadCaster.limitWall_Down_Up),
             };
             silkBlob.Object.Right = posLine_End - hand;
         }
 
-        ThrownWave.Lay(line.Points, hand, target, progress, WaveCount);
+        ThrownWave.Lay(line.Points, hand, target, progress, waveCount);
     }
 }

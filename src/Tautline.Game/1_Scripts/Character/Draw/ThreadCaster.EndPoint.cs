@@ -4,10 +4,10 @@ namespace Tautline.Game;
 public abstract partial class ThreadCaster
 {
     /// <summary>How far from a side wall a character clings.</summary>
-    public const float LimitWall_Right_Left = 0.16f;
+    public const float limitWall_Right_Left = 0.16f;
 
     /// <summary>How far from a floor or a ceiling a character clings.</summary>
-    public const float LimitWall_Down_Up = 0.4f;
+    public const float limitWall_Down_Up = 0.4f;
 
     /// <summary>How far an end point stays from a corner.</summary>
     private const float Margin = 0.3f;
@@ -32,10 +32,10 @@ public abstract partial class ThreadCaster
 
         point_End = wall.typeWall switch
         {
-            TypeWall.Wall_Up => InsideCorners(wall, hit, Limits.listPointLimitClone_Left) - new Vector2(0, LimitWall_Down_Up),
-            TypeWall.Wall_Right => InsideCorners(wall, hit, Limits.listPointLimitClone_Right) - new Vector2(LimitWall_Right_Left, 0),
-            TypeWall.Wall_Left => InsideCorners(wall, hit, Limits.listPointLimitClone_Left) + new Vector2(LimitWall_Right_Left, 0),
-            _ => InsideSides(hit) + new Vector2(0, LimitWall_Down_Up),
+            TypeWall.Wall_Up => InsideCorners(wall, hit, Limits.listPointLimitClone_Left) - new Vector2(0, limitWall_Down_Up),
+            TypeWall.Wall_Right => InsideCorners(wall, hit, Limits.listPointLimitClone_Right) - new Vector2(limitWall_Right_Left, 0),
+            TypeWall.Wall_Left => InsideCorners(wall, hit, Limits.listPointLimitClone_Left) + new Vector2(limitWall_Right_Left, 0),
+            _ => InsideSides(hit) + new Vector2(0, limitWall_Down_Up),
         };
         point_End = MakeRoom(point_End, wall.IsSide ? new Vector2(0, Margin) : new Vector2(Margin, 0));
     }

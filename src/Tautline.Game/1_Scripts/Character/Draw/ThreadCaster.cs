@@ -7,7 +7,7 @@ public abstract partial class ThreadCaster : Component
     public const float InstantSpeed = 1000;
 
     /// <summary>How far beyond the point aimed at the thread reaches.</summary>
-    private const float OffsetDistancePointEnd = 50;
+    private const float offsetDistancePointEnd = 50;
 
     public LayerMask obstacle_Stop = Layers.Walls;
     public ArrowLineController arrowLineController = null!;
@@ -48,7 +48,7 @@ public abstract partial class ThreadCaster : Component
     /// <summary>Casts from the character to far beyond <paramref name="target"/>, as seen from <paramref name="anchor"/>.</summary>
     protected void CastThread(Vector2 anchor, Vector2 target)
     {
-        ropeEnd = target + ((target - anchor).Normalized() * OffsetDistancePointEnd);
+        ropeEnd = target + ((target - anchor).Normalized() * offsetDistancePointEnd);
         if (Cast.Line(Character.Position, ropeEnd, obstacle_Stop) is { } hit)
         {
             ropeEnd = hit.Point;

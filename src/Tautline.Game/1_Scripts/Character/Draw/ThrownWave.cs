@@ -3,15 +3,15 @@ namespace Tautline.Game;
 /// <summary>The shape of a line that is being thrown: a wave that dies down as it lengthens.</summary>
 public static class ThrownWave
 {
-    public const int Resolution = 500;
+    public const int resolution = 500;
 
-    private const float WobbleCount = 0.4f;
-    private const float WaveSize = 0.5f;
+    private const float wobbleCount = 0.4f;
+    private const float waveSize = 0.5f;
 
     public static void Lay(Span<Vector2> points, Vector2 from, Vector2 target, float progress, int waveCount)
     {
         Vector2 thrown = (target - from) * MathF.Min(progress, 1);
-        Vector2 sway = (target - from).Normalized().Rotated(90) * WaveSize * MathF.Sin((1 - progress) * WobbleCount * MathF.PI);
+        Vector2 sway = (target - from).Normalized().Rotated(90) * waveSize * MathF.Sin((1 - progress) * wobbleCount * MathF.PI);
         for (int i = 0; i < points.Length; i++)
         {
             float t = (float)i / points.Length;

@@ -33,7 +33,7 @@ public abstract partial class CharacterBase
     }
 
     /// <summary>Stops where he is, without a change of state, to wait for a blow that is coming.</summary>
-    public void Freeze()
+    protected void Freeze()
     {
         (characterState, isBlockCick) = (CharacterState.DieHealth, false);
         Caster.LineAlmostWall(0);
@@ -50,8 +50,10 @@ public abstract partial class CharacterBase
         else if (!IsDead && HittableEnemy(other) is { } enemy)
             TouchEnemy(enemy);
         else if (!IsDead && other.Tag == Tags.Breakable)
-            this.DelayedCall(ForgetTargetDelay, ForgetTarget);
+            TouchBreakable();
     }
+
+    protected virtual void TouchBreakable() => this.DelayedCall(ForgetTargetDelay, ForgetTarget);
 
     protected void TouchThorns(Collider thorns)
     {

@@ -11,8 +11,8 @@ public abstract partial class CharacterBase
     /// <summary>Not a force, but the point that the last blow came from.</summary>
     public Vector2 forceDie;
 
-    /// <summary>Away from the last blow.</summary>
-    protected Vector2 Recoil => new(forceDie.X > Position.X ? -forceX : forceX, forceDie.Y > Position.Y ? -forceY : forceY);
+    /// <summary>The push of a death: away from the last blow.</summary>
+    protected Vector2 forcePlayerDie => new(forceDie.X > Position.X ? -forceX : forceX, forceDie.Y > Position.Y ? -forceY : forceY);
 
     /// <summary>A touch does no damage, which is enough for a hero whose health is 0.</summary>
     public virtual void GetHit(float damage, Vector2 force)
@@ -34,7 +34,7 @@ public abstract partial class CharacterBase
         skeleton.Play("die");
         LeavePlay();
         rb.GravityScale = 1;
-        ragDoll2DController.RagDollAll(Recoil);
+        ragDoll2DController.RagDollAll(forcePlayerDie);
         StartRoutine(DelayDestroy());
     }
 

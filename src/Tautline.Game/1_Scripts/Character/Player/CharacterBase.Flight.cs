@@ -10,7 +10,8 @@ public abstract partial class CharacterBase
 
     protected TypeWall WallType => Caster.wallController?.typeWall ?? TypeWall.Wall_Down;
 
-    private float DistanceToGo => Vector2.Distance(Position, Caster.pointClone.Position);
+    /// <summary>How far there is still to go.</summary>
+    private float dis => Vector2.Distance(Position, Caster.pointClone.Position);
 
     public virtual void EnterPrepareSwing()
     {
@@ -49,7 +50,7 @@ public abstract partial class CharacterBase
         }
 
         LandOnArrival();
-        if (WallType == TypeWall.Wall_Up && DistanceToGo < CeilingRelease)
+        if (WallType == TypeWall.Wall_Up && dis < CeilingRelease)
             Caster.LineAlmostWall(0);
     }
 
@@ -89,7 +90,7 @@ public abstract partial class CharacterBase
     /// <summary>The test is exact, because the last step of a flight lands exactly on the marker.</summary>
     protected void LandOnArrival()
     {
-        if (DistanceToGo == 0 && IsFlying && isHitShield && !IsStriking && Caster.wallController is not null)
+        if (dis == 0 && IsFlying && isHitShield && !IsStriking && Caster.wallController is not null)
             ChangeState(new CharacterClingWallState(this));
     }
 }

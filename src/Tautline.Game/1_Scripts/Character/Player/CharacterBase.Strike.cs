@@ -100,8 +100,8 @@ public abstract partial class CharacterBase
     private bool Approach(EnemyBase target)
     {
         float distance = DistanceTo(target);
-        (float reach, float strike) = StrikeRange(target);
-        if (!isHitShield || !MayApproach(target) || distance >= reach)
+        (float disPrepareAtackSpecial, float disAtackSpecial) = StrikeRange(target);
+        if (!isHitShield || !MayApproach(target) || distance >= disPrepareAtackSpecial)
             return false;
         if (victim != target)
         {
@@ -109,7 +109,7 @@ public abstract partial class CharacterBase
             Seize(target);
         }
 
-        if (distance >= (target.IsBoss ? BossStrikeDistance : strike))
+        if (distance >= (target.IsBoss ? BossStrikeDistance : disAtackSpecial))
             return false;
         ChangeState(new CharacterAttackSkinSpecialState(this));
         return true;

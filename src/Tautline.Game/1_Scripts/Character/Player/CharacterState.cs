@@ -26,6 +26,13 @@ public enum CharacterClingState
     Right,
 }
 
+/// <summary>Whether the surface carries the character along.</summary>
+public enum CharacterClingWallMovingState
+{
+    None,
+    ClingWallMoving,
+}
+
 /// <summary>The skins that strike specially; the names do not give their numbers in the shop.</summary>
 public enum SkinPlayer
 {

@@ -3,29 +3,33 @@ namespace Tautline.Game;
 /// <summary>A hero who keeps his body during the approach of a special strike, so that a touch can start it too: once in a flight.</summary>
 public abstract class ContactStriker : CharacterBase
 {
-    private bool hasSeized;
-    private bool struckOnContact;
+    /// <summary>True while the approach may still start this flight's strike.</summary>
+    private bool isAttackSpecialBox;
+
+    /// <summary>True while a touch may still start it.</summary>
+    private bool isAttackSpecialNoneBox;
 
     public override void EnterSwing()
     {
-        hasSeized = struckOnContact = false;
+        isAttackSpecialBox = isAttackSpecialNoneBox = true;
         base.EnterSwing();
     }
 
-    protected override bool MayApproach(EnemyBase target) => !struckOnContact && target.health <= health;
+    protected override bool MayApproach(EnemyBase target) => isAttackSpecialBox && target.health <= health;
 
     protected override void Seize(EnemyBase target)
     {
-        hasSeized = true;
+        isAttackSpecialNoneBox = false;
         target.GetHitSkinSpecial();
     }
 
     protected void StrikeOnContact(EnemyBase enemy)
     {
         targetEnemy = enemy;
-        if (skinPlayer == SkinPlayer.None || hasSeized || struckOnContact || !IsFlying || nameTagEnemy.Length == 0)
+        bool mayStart = isAttackSpecialBox && isAttackSpecialNoneBox && IsFlying;
+        if (!mayStart || skinPlayer == SkinPlayer.None || nameTagEnemy.Length == 0)
             return;
-        struckOnContact = true;
+        isAttackSpecialBox = false;
         ChangeState(new CharacterAttackSkinSpecialState(this));
     }
 }

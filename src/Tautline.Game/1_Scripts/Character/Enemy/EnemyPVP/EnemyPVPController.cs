@@ -35,6 +35,8 @@ public sealed class EnemyPVPController() : Duellist(TouchEnemyPVPController.Flig
 
     public void SwingStartGame() => ChangeState(new CharacterSwingState(this));
 
+    public void HitSkillPlayer() => Freeze();
+
     public override void EnterPrepareSwing()
     {
         characterState = CharacterState.PrepareSwing;
@@ -119,6 +121,8 @@ public sealed class EnemyPVPController() : Duellist(TouchEnemyPVPController.Flig
     }
 
     protected override void GetUp() => touchEnemyPVPController.AutoMovingStartGame(Position - new Vector2(0, 2));
+
+    protected override void HoldForStrike(Duellist other) => ((Player2Controller)other).HitSkillEnemyPvP();
 
     protected override void TakeSides() => Object.Become(Tags.Enemy, Layers.Enemy);
 

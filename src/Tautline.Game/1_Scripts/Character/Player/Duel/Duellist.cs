@@ -75,6 +75,9 @@ public abstract class Duellist(float flightSpeed, float tumbleGravity) : Charact
 
     protected abstract void GetUp();
 
+    /// <summary>Makes the other wait for the blow of a special strike.</summary>
+    protected abstract void HoldForStrike(Duellist other);
+
     /// <summary>Takes the tag and the layer of one who is in the fight.</summary>
     protected abstract void TakeSides();
 
@@ -98,7 +101,7 @@ public abstract class Duellist(float flightSpeed, float tumbleGravity) : Charact
         GameManager.instance.SetUpTimeScale_Slow(StrikeTimeScale);
         Face(other.Position);
         AnimAttackSpecial();
-        other.Freeze();
+        HoldForStrike(other);
     }
 
     protected override void HandleAnimationStateEvent(TrackEntry trackEntry, AnimationEvent e)

@@ -3,6 +3,8 @@ namespace Tautline.Game;
 /// <summary>The hero of the duel, who takes a heart from an opponent by flying into him.</summary>
 public sealed class Player2Controller() : Duellist(TouchMoveController.FlightSpeed, tumbleGravity: 0.8f)
 {
+    public void HitSkillEnemyPvP() => Freeze();
+
     public override void EnterDie()
     {
         base.EnterDie();
@@ -25,10 +27,12 @@ public sealed class Player2Controller() : Duellist(TouchMoveController.FlightSpe
     protected override Vector2 CryAndRecoil()
     {
         SoundManager.Instance.PlayVariant(SoundList.Main_Death, SoundList.MainDeathCount);
-        return characterClingState == CharacterClingState.Down ? Recoil with { Y = forceY } : Recoil;
+        return characterClingState == CharacterClingState.Down ? forcePlayerDie with { Y = forceY } : forcePlayerDie;
     }
 
     protected override void GetUp() => touchMoveController.SetUpAutoClick(Position - new Vector2(0, 100), ThreadCaster.InstantSpeed);
+
+    protected override void HoldForStrike(Duellist other) => ((EnemyPVPController)other).HitSkillPlayer();
 
     protected override void TakeSides() => Object.Become(Tags.Hero, Layers.Hero);
 }

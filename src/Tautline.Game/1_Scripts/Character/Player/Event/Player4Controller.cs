@@ -4,6 +4,7 @@ namespace Tautline.Game;
 public sealed class Player4Controller : ContactStriker
 {
     public SceneObject box3D = null!;
+    public CharacterClingWallMovingState characterClingWallMovingState;
 
     private Vector2 offsetWall;
 
@@ -12,7 +13,20 @@ public sealed class Player4Controller : ContactStriker
     public override void EnterClingWall()
     {
         base.EnterClingWall();
-        offsetWall = Position - Caster.wallController!.Position;
+        if (Caster.wallController is not { Moves: true } wall)
+            return;
+        offsetWall = Position - wall.Position;
+        characterClingWallMovingState = CharacterClingWallMovingState.ClingWallMoving;
+    }
+
+    public override void ExitClingWall() => characterClingWallMovingState = CharacterClingWallMovingState.None;
+
+    /// <summary>A guard who has been seized still sees, until the strike begins.</summary>
+    public override void EnterAttackSkinSpecial()
+    {
+        if (targetEnemy is { IsBoss: false })
+            targetEnemy.OffField();
+        base.EnterAttackSkinSpecial();
     }
 
     protected override void OnEnable()
@@ -24,8 +38,8 @@ public sealed class Player4Controller : ContactStriker
     // Late, because the walls have moved by then.
     protected override void LateUpdate()
     {
-        if (characterState == CharacterState.ClingWall && Caster.wallController is { Moves: true } wall)
-            Ride(wall);
+        if (characterClingWallMovingState == CharacterClingWallMovingState.ClingWallMoving)
+            Ride(Caster.wallController!);
     }
 
     protected override (float Reach, float Strike) StrikeRange(EnemyBase target) => (1.2f, 0.5f);
@@ -33,7 +47,6 @@ public sealed class Player4Controller : ContactStriker
     protected override void Seize(EnemyBase target)
     {
         base.Seize(target);
-        target.OffField();
         box3D.SetActive(false);
     }
 
@@ -57,6 +70,8 @@ public sealed class Player4Controller : ContactStriker
         enemy.Bleed();
         enemy.GetHit(1);
     }
+
+    protected override void TouchBreakable() { }
 
     /// <summary>A face that travels straight at the hero or away from him holds him at its cling point.</summary>
     private void Ride(WallController wall)

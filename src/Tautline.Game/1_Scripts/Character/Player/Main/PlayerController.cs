@@ -6,16 +6,17 @@ public sealed class PlayerController : CharacterBase
     /// <summary>Above this height the tutorial's first lesson is learnt.</summary>
     private const float FirstLessonHeight = 2.8f;
 
-    private TutorialMap? tutorial;
+    private SceneObject? arrowTutorial_1;
+    private SceneObject? arrowTutorial_2;
 
     private static TutorialVideoPanelController Hints => CanvasManager.instance.playingPanelController.tutorialVideoPanelController;
 
     public override void UpdateSwing()
     {
-        if (tutorial is not null && tutorial.arrow_1.Exists() && Position.Y > FirstLessonHeight)
+        if (arrowTutorial_1.Exists() && Position.Y > FirstLessonHeight)
         {
             Hints.hand_2.SetActive(true);
-            Dismiss(tutorial.arrow_1, Hints.hand_1);
+            Dismiss(arrowTutorial_1, Hints.hand_1);
         }
 
         base.UpdateSwing();
@@ -24,7 +25,8 @@ public sealed class PlayerController : CharacterBase
     protected override void Start()
     {
         base.Start();
-        tutorial = GameManager.instance.levelClone.Get<TutorialMap>();
+        if (GameManager.instance.levelClone.Get<TutorialMap>() is { } map)
+            (arrowTutorial_1, arrowTutorial_2) = (map.arrow_1, map.arrow_2);
     }
 
     protected override void TouchEnemy(EnemyBase enemy)
@@ -39,11 +41,17 @@ public sealed class PlayerController : CharacterBase
         base.DeliverStrike(target);
     }
 
-    private static void Dismiss(params SceneObject[] hints) => Array.ForEach(hints, hint => hint.Destroy());
+    private static void Dismiss(SceneObject? arrow, SceneObject hand)
+    {
+        if (!arrow.Exists())
+            return;
+        arrow.Destroy();
+        hand.Destroy();
+    }
 
     private void EndLessons()
     {
-        if (tutorial is not null)
-            Dismiss(tutorial.arrow_1, tutorial.arrow_2, Hints.hand_1, Hints.hand_2);
+        Dismiss(arrowTutorial_1, Hints.hand_1);
+        Dismiss(arrowTutorial_2, Hints.hand_2);
     }
 }

@@ -8,7 +8,7 @@ public sealed class Player3Controller : ContactStriker
     /// <summary>Longer than any counter-attack takes, in case the enemy never gets to finish it.</summary>
     private const float DoomSeconds = 1;
 
-    private const float PlateOnFloor = 0.75f;
+    private const float PlateOnFloor = 0.45f;
     private const float PlateOnWall = 0.65f;
 
     /// <summary>What the number's plate hangs from.</summary>

@@ -68,13 +68,13 @@ public sealed class PlayerTutorial : Component
     private Tween FlyUp()
     {
         skeleton.Loop("fly_right2");
-        return Fly(pos_1, toWall: new(0, ThreadCaster.LimitWall_Down_Up));
+        return Fly(pos_1, toWall: new(0, ThreadCaster.limitWall_Down_Up));
     }
 
     private Tween Strike()
     {
         skeleton.Play("attack_1");
-        return Fly(pos_2, toWall: new(ThreadCaster.LimitWall_Right_Left, 0));
+        return Fly(pos_2, toWall: new(ThreadCaster.limitWall_Right_Left, 0));
     }
 
     private Tween Fly(Vector2 to, Vector2 toWall)

@@ -32,7 +32,7 @@ public sealed class DrawBoss3Controller : Component
 
     private IEnumerator<Wait> Grow(Vector2 end, CharacterBase? prey)
     {
-        line.PointCount = ThrownWave.Resolution;
+        line.PointCount = ThrownWave.resolution;
         for (float progress = 0; progress <= 1;)
         {
             progress += Time.Delta * AnimSpeed;
