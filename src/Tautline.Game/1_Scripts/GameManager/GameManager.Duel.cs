@@ -57,8 +57,8 @@ public sealed partial class GameManager
         do
             randomSkinEnemyPvP_2 = RandomSkinEnemyPvP();
         while (randomSkinEnemyPvP_2 == randomSkinEnemyPvP_1);
-        Opponents[0].SetUpNameSkin(randomSkinEnemyPvP_1);
-        Opponents[1].SetUpNameSkin(randomSkinEnemyPvP_2);
+        (Opponents[0].skinStartGame, Opponents[1].skinStartGame) = (randomSkinEnemyPvP_1, randomSkinEnemyPvP_2);
+        Opponents.ForEach(opponent => opponent.SetUpNameSkin());
         Player.instance.playerData.listRandomEnemyPvP = [randomSkinEnemyPvP_1, randomSkinEnemyPvP_2];
         Player.instance.SavePlayer();
     }

@@ -44,21 +44,23 @@ public static class ArmedGuards
         Enemies.Guard(piece, gunner, $"guards/{gun}").Arm(gun);
         gunner.skeleton.SetPart("hat", patrol is null ? "bearskin" : "kepi");
         gunner.posBullet = gunner.OnBone("muzzle");
-        gunner.bulletPrefab = root => Shot(root, new BulletAkUziController(), "bullet", Effects.Sparks);
+        gunner.bulletPrefab = root => Shot(root, new BulletAkUziController(Picture(root, "bullet")), Effects.Sparks);
     }
 
-    public static void Bazooka(Piece piece) => Aimer(piece, new EnemyControllerType6(), "bazooka", root =>
+    public static void Bazooka(Piece piece)
     {
-        RocKetController rocket = Shot(root, new RocKetController(), "rocket", Effects.Blast);
-        rocket.audioSource = root.Sound(SoundList.RocketExplosion);
-        Effects.Smoke(rocket.spriteBullet.Child("Trail", -0.3f, 0));
-    });
+        var guard = new EnemyControllerType6 { rocketPrefab = Rocket };
+        guard.posRocket = Aimer(piece, guard, "bazooka");
+    }
 
-    public static void Gatling(Piece piece) => Aimer(
-        piece,
-        new EnemyControllerType7(Enemies.Beat(piece, LadenSpeed)),
-        "gatling",
-        root => Shot(root, new BulletGatingController(), "tracer", Effects.Sparks));
+    public static void Gatling(Piece piece)
+    {
+        var guard = new EnemyControllerType7(Enemies.Beat(piece, LadenSpeed))
+        {
+            bulletPrefab = root => Shot(root, new BulletGatingController(Picture(root, "tracer")), Effects.Sparks),
+        };
+        guard.posBullet = Aimer(piece, guard, "gatling");
+    }
 
     public static void FireThrower(Piece piece)
     {
@@ -68,21 +70,30 @@ public static class ArmedGuards
         guard.fx_Fire.Animated("guards/flame", "burn");
     }
 
-    private static void Aimer(Piece piece, LaserAimer aimer, string weapon, Template shot)
+    /// <summary>Gives the weapon's muzzle.</summary>
+    private static BoneFollower Aimer(Piece piece, LaserAimer aimer, string weapon)
     {
         Enemies.Guard(piece, aimer, $"guards/{weapon}").Arm(weapon);
-        aimer.posBullet = aimer.OnBone("muzzle");
-        aimer.bulletPrefab = shot;
-        aimer.posFollow = aimer.skeleton.Object.Child("Aim", LaserAimer.StartPosFollow);
+        aimer.posFollow = aimer.skeleton.Object.Child("Aim", LaserAimer.startPosFollow);
         aimer.skeleton.Aim("aim", aimer.posFollow);
         aimer.effectMaterial = aimer.Object.Add(new EffectMaterial { material = aimer.Object.AimLine(), offsetXChange = LaserScroll });
+        return aimer.OnBone("muzzle");
     }
 
-    private static T Shot<T>(SceneObject root, T shot, string sprite, Template impact)
+    private static void Rocket(SceneObject root)
+    {
+        SceneObject picture = Picture(root, "rocket");
+        Shot(root, new RocKetController(picture), Effects.Blast).audioSource = root.Sound(SoundList.RocketExplosion);
+        Effects.Smoke(picture.Child("Trail", -0.3f, 0));
+    }
+
+    private static SceneObject Picture(SceneObject root, string shot) =>
+        root.Sprite($"guards/shots/{shot}", SortingLayer.Effects).Object;
+
+    private static T Shot<T>(SceneObject root, T shot, Template impact)
         where T : Projectile
     {
         root.Become(Tags.Bullet, Layers.Projectile);
-        shot.spriteBullet = root.Sprite($"guards/shots/{sprite}", SortingLayer.Effects).Object;
         shot.boxCollider = root.Add(new BoxCollider(new(0.2f, 0.1f)));
         shot.fx = root.Hidden(impact);
         return root.Add(shot);

@@ -14,8 +14,15 @@ public static class Enemies
     public static T Guard<T>(Piece piece, T guard, string rig, Vector2? capsule = null, bool counts = true)
         where T : EnemyBase
     {
+        Soldier(piece, guard, rig, capsule, counts).randomSkinEnemyController = guard.Object.Add(new RandomSkinEnemyController());
+        return guard;
+    }
+
+    /// <summary>A guard who keeps the skin that the map gives him, however often the level is played.</summary>
+    public static T Soldier<T>(Piece piece, T guard, string rig, Vector2? capsule = null, bool counts = true)
+        where T : EnemyBase
+    {
         Place(piece, guard, rig, capsule ?? GuardCapsule, Figures.StandingHeight, counts);
-        guard.randomSkinEnemyController = guard.Object.Add(new RandomSkinEnemyController());
         guard.skeleton.Skin = "Skin_" + piece.Int("skin", 1, RandomSkinEnemyController.Skins, (piece.Id % RandomSkinEnemyController.Skins) + 1).ToText();
         guard.list_Text_EffectPrepareAttack = [Alarm(guard, "!"), Alarm(guard, "!!")];
         return guard;

@@ -3,6 +3,8 @@ namespace Tautline.Game.Templates;
 /// <summary>The guards who carry no gun: the dummy, the baton guard and the shield bearer.</summary>
 public static class MeleeGuards
 {
+    private const float GazeScale = 0.33f;
+
     private static readonly Vector2 BearerCapsule = new(0.5f, 0.8f);
 
     public static void Dummy(Piece piece)
@@ -35,8 +37,11 @@ public static class MeleeGuards
             GiveBaton(bearer);
     }
 
-    private static void GiveBaton(EnemyBase guard)
+    private static void GiveBaton(ClubbingGuard guard)
     {
+        guard.boxVision = guard.skeleton.Object.Sprite("bosses/energy/gaze", SortingLayer.Props, at: new(0.1f, 0.12f)).Object;
+        guard.boxVision.Scale = GazeScale;
+
         SceneObject head = guard.Arm("baton").Object.Child("Head", 0.33f, 0);
         head.Layer = Layers.Hazard;
         head.Add(new CircleCollider(0.08f));

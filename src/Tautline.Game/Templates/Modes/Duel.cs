@@ -21,10 +21,11 @@ public static class Duel
         if (piece.Path is [_, .., var post])
             opponent.posSetUpAutoClick = post;
         opponent.skeleton.SortingLayer = SortingLayer.Enemies;
-        opponent.SetUpNameSkin(opponents.Count);
+        opponent.skinStartGame = opponents.Count;
+        opponent.SetUpNameSkin();
         opponent.canvasHealthEnemyBase = opponent.HealthBar(HeartsHeight, charges: false);
 
-        SceneObject rig = piece.Level.Object.Child("Aim");
+        SceneObject rig = opponent.gr_Swing = piece.Level.Object.Child("Aim");
         (SceneObject arrow, SceneObject thread) = (rig.Child("Arrow"), rig.Child("Thread"));
         Heroes.Arrow(arrow);
         Heroes.Thread(thread);

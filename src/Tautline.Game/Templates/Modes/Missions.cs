@@ -28,7 +28,7 @@ public static class Missions
     {
         if (piece.Level.enemyListLevel.Count > 0)
             throw piece.Fault("the warden must be the map's first enemy");
-        BossEventController warden = Enemies.Guard(piece, new BossEventController(), "mission/warden");
+        BossEventController warden = Enemies.Soldier(piece, new BossEventController(), "mission/warden");
         warden.posField = Lantern(piece, warden, new(0.34f, 0.02f));
         Elevator(piece, warden);
     }

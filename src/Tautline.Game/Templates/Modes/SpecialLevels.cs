@@ -17,11 +17,11 @@ public static class SpecialLevels
     }
 
     public static void Strongman(Piece piece) =>
-        Number(piece, Enemies.Guard(piece, new EnemyControllerType11(), "special/strongman"), 0.82f);
+        Number(piece, Enemies.Soldier(piece, new EnemyControllerType11(), "special/strongman"), 0.82f);
 
     public static void Juggler(Piece piece)
     {
-        EnemyControllerType12 juggler = Enemies.Guard(piece, new EnemyControllerType12(), "special/juggler");
+        EnemyControllerType12 juggler = Enemies.Soldier(piece, new EnemyControllerType12(), "special/juggler");
         ArmedGuards.GiveBombs(juggler, type: 1);
         Number(piece, juggler, 0.88f);
         Array.ForEach(juggler.list_Text_EffectPrepareAttack, alarm => alarm.LocalPosition = new(0.55f, 0.8f));

@@ -48,6 +48,8 @@ public static class Breakables
             },
         });
         piece.Link<EnemyBase>("enemy", enemy => barrel.enemy = enemy);
+        if (barrel.type == 1)
+            piece.Link<ConeGuard>("enemy", guard => barrel.enemyControllerType9 = guard);
         for (int link = 1; link <= LongestChain; link++)
             piece.Link<ExplosiveBarrelController>("chain" + link.ToText(), barrel.explosiveBarrelControllers.Add);
     }
@@ -70,7 +72,8 @@ public static class Breakables
         return root.Add(new ExplosionController
         {
             gr = root.Child("Whole"),
-            listobject = pieces.Add(new ExplodeController()),
+            listobject = pieces,
+            explodeControllers = [pieces.Add(new ExplodeController())],
             ThisType = material,
             type = upright ? ExplosionController.Upright : string.Empty,
             force = upright ? new(1, 0.5f) : new(0.15f, 1),

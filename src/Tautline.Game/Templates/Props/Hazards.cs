@@ -74,6 +74,7 @@ public static class Hazards
         root.LocalRotation = piece.Float("angle");
         root.LocalPosition += Maths.Direction(root.LocalRotation) * 0.2f;
         SceneObject charge = root.Child("Charge", 0.36f, 0).SetActive(false);
+        SceneObject tip = root.Child("Tip");
         LazeController laser = root.Add(new LazeController
         {
             spriteGun = root.Sprite(Art + "laser_rest", SortingLayer.Enemies),
@@ -82,7 +83,9 @@ public static class Hazards
             lineRenderer = root.Add(new LineStrip { Texture = Sprite.Load(Art + "beam"), Width = 0.2f, SortingLayer = SortingLayer.Props }),
             warning = root.AimLine(),
             boxCollider = root.Touchable(new BoxCollider(Vector2.One) { Enabled = false }),
-            fx_Shoot = root.Hidden(end => end.Sprite(Art + "red_glow", SortingLayer.Effects).Object.Pulse(0.7f)),
+            pos_EndLaze = tip,
+            Type = piece.Float("angle") % 90 == 0 ? string.Empty : LazeController.Slanted,
+            fx_Shoot = tip.Hidden(end => end.Sprite(Art + "red_glow", SortingLayer.Effects).Object.Pulse(0.7f)),
             audioSource = root.Sound(SoundList.Laze, loop: true),
             timeStart = piece.Float("delay", 0),
             timeLazeFree = piece.Float("rest", 1),
@@ -137,7 +140,8 @@ public static class Hazards
             fx = root.Hidden(Effects.Blast),
             audioSource = root.Sound(SoundList.Boom2HeadsExplosion),
             fx_PrepareAttack = [Warning("alert"), Warning("fury")],
-            listBody = [(Loose("head_dead", -0.2f), new(2, 4)), (Loose("head_dead", 0.2f), new(4, 2.5f)), (Loose("rotor", 0), new(1, 6))],
+            listBody = [Loose("head_dead", -0.2f), Loose("head_dead", 0.2f), Loose("rotor", 0)],
+            forceBody = [new(2, 4), new(4, 2.5f), new(1, 6)],
         });
 
         SceneObject Warning(string part) => skeleton.Object.Sprite($"{Own}/{part}", SortingLayer.Overlay, at: new(0, 0.62f)).Object.SetActive(false);

@@ -35,8 +35,8 @@ public sealed class DuelTests
     {
         using var play = Play.Level(1, GameMode.PvP);
         List<EnemyPVPController> opponents = play.Game.levelController.listEnemyPVP;
-        opponents[0].SetUpNameSkin(11);
-        opponents[1].SetUpNameSkin(5);
+        (opponents[0].skinStartGame, opponents[1].skinStartGame) = (11, 5);
+        opponents.ForEach(opponent => opponent.SetUpNameSkin());
 
         play.Until(() => opponents[0].IsStriking);
         Assert.Equal((4f, false, 0.8f), (play.Hero.health, play.Hero.touchMoveController.TakesInput, Time.Scale));

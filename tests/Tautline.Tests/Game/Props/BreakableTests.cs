@@ -21,7 +21,7 @@ public sealed class BreakableTests
         play.CastAtAngle(0).UntilLanded();
         Assert.Equal((1, 2.34f), (play.Game.totalEnemy, MathF.Round(play.Hero.Position.X, 2)));
         Assert.Contains(play.Sounds, path => path.StartsWith(sound, StringComparison.Ordinal));
-        Assert.All(prop.listobject.Object.Children, piece => Assert.True(piece.Position.X > 0.2f));
+        Assert.All(prop.listobject.Children, piece => Assert.True(piece.Position.X > 0.2f));
         Assert.Empty(play.Wait(2.5f).All<ExplosionController>());
     }
 

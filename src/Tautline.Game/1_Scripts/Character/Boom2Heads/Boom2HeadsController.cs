@@ -3,7 +3,7 @@ namespace Tautline.Game;
 /// <summary>A living bomb that hovers until it is on screen, cries out, and flies at where the hero then was.</summary>
 public sealed class Boom2HeadsController : CollideBase
 {
-    private const float OffsetDistancePointEnd = 50;
+    private const float offsetDistancePointEnd = 50;
     private const float Speed = 3;
     private const float DebrisSeconds = 1;
 
@@ -14,8 +14,9 @@ public sealed class Boom2HeadsController : CollideBase
     public required AudioSource audioSource;
     public required SceneObject[] fx_PrepareAttack;
 
-    /// <summary>The loose parts, each with the push it gets when the bomb faces left.</summary>
-    public required (RigidBody Part, Vector2 Push)[] listBody;
+    /// <summary>The loose parts, and the push that each gets when the bomb faces left.</summary>
+    public required RigidBody[] listBody;
+    public required Vector2[] forceBody;
 
     /// <summary>True while it still <em>aims</em>.</summary>
     private bool isMove = true;
@@ -45,7 +46,7 @@ public sealed class Boom2HeadsController : CollideBase
 
     private void Aim(Vector2 hero)
     {
-        if (Cast.Line(Position, hero + ((hero - Position).Normalized() * OffsetDistancePointEnd), obstacle_Stop) is not { } hit)
+        if (Cast.Line(Position, hero + ((hero - Position).Normalized() * offsetDistancePointEnd), obstacle_Stop) is not { } hit)
             return;
         point = hit.Point;
         string heading = hero.X > Position.X ? "fly_right" : "fly_left";
@@ -67,11 +68,12 @@ public sealed class Boom2HeadsController : CollideBase
     {
         warning?.Stop();
         circleCollider.Enabled = false;
+        skeleton.Play("die");
         skeleton.Object.SetActive(false);
         fx.SetActive(true);
         SoundManager.Instance.PlayOwn(audioSource);
         SceneObject.Instantiate(Paths.BloodExplosion, Position, Object);
-        foreach ((RigidBody part, Vector2 push) in listBody)
+        foreach ((RigidBody part, Vector2 push) in listBody.Zip(forceBody))
         {
             part.Object.SetActive(true);
             part.AddImpulse(nameExp switch { "fly_right" => push with { X = -push.X }, "fly_left" => push, _ => Vector2.Zero });

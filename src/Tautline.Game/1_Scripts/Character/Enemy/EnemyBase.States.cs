@@ -99,6 +99,8 @@ public abstract partial class EnemyBase
             On_GameObjectAttack_End();
     }
 
+    protected virtual void HandleAnimationComplete(TrackEntry trackEntry) { }
+
     /// <summary>The moment of an animation at which the attack lands or the shot leaves.</summary>
     protected virtual void On_GameObjectAttack() { }
 

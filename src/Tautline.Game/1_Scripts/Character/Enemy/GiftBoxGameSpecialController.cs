@@ -4,6 +4,8 @@ namespace Tautline.Game;
 public sealed class GiftBoxGameSpecialController : Component
 {
     private const float ShrinkSeconds = 0.7f;
+    private const float SparkleDelay = 0.15f;
+    private const float SparkleShrinkSeconds = 0.55f;
 
     public required int health;
     public required Collider collider2D_;
@@ -19,5 +21,6 @@ public sealed class GiftBoxGameSpecialController : Component
         fx.SetActive(true);
         box.Play("open");
         box.Object.TweenScale(0, ShrinkSeconds).OnComplete(Object.Destroy);
+        this.DelayedCall(SparkleDelay, () => fx.TweenScale(0, SparkleShrinkSeconds));
     }
 }

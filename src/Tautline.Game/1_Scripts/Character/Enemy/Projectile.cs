@@ -5,7 +5,6 @@ public abstract class Projectile(float speed) : CollideBase
 {
     private const float ImpactSeconds = 0.4f;
 
-    public SceneObject spriteBullet = null!;
     public SceneObject fx = null!;
     public Collider boxCollider = null!;
 
@@ -17,7 +16,10 @@ public abstract class Projectile(float speed) : CollideBase
     /// <summary>Whether its first impact ends its flight and its danger.</summary>
     protected virtual bool StopsOnImpact => true;
 
-    public void SetUpBullet(SceneObject muzzle, Vector2 target, EnemyBase shooter)
+    /// <summary>How it looks until its impact.</summary>
+    protected abstract SceneObject Picture { get; }
+
+    protected void Launch(SceneObject muzzle, Vector2 target, EnemyBase shooter)
     {
         (Position, point, enemyBase, blockUpdate) = (muzzle.Position, target, shooter, true);
         Object.Right = point - Position;
@@ -43,12 +45,8 @@ public abstract class Projectile(float speed) : CollideBase
     protected virtual void Impact()
     {
         fx.SetActive(true);
-        spriteBullet.SetActive(false);
+        Picture.SetActive(false);
         blockUpdate = boxCollider.Enabled = !StopsOnImpact;
         Object.Destroy(ImpactSeconds);
     }
 }
-
-public sealed class BulletAkUziController() : Projectile(speed: 5);
-
-public sealed class BulletGatingController() : Projectile(speed: 10);

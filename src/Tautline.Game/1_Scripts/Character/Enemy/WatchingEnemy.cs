@@ -20,6 +20,9 @@ public abstract class WatchingEnemy : EnemyBase
 
     protected virtual string IdleAnimation => nameAnimIdle;
 
+    /// <summary>True while the next sight of the hero <em>starts</em> an attack.</summary>
+    private bool isStopFollow => enemyState is EnemyState.Free or EnemyState.Run;
+
     protected override void Update()
     {
         base.Update();
@@ -43,7 +46,7 @@ public abstract class WatchingEnemy : EnemyBase
         Vector2 far = targetCharacter.Position + ((targetCharacter.Position - Position).Normalized() * AimBeyond);
         hitPenetration = Cast.Line(Position, far, obstacleLayer)?.Point ?? far;
         Face(targetCharacter.Position);
-        if (enemyState is EnemyState.Free or EnemyState.Run)
+        if (isStopFollow)
             ChangeState(new EnemyPrepareAttackState(this));
         Track();
     }

@@ -3,7 +3,11 @@ namespace Tautline.Game;
 /// <summary>A laser turret. Alone it charges, burns and rests in turn; tied to a gate it burns for good, as far as the gate lets it.</summary>
 public sealed class LazeController : CollideBase
 {
+    /// <summary>The <see cref="Type"/> of a beam that meets its wall at a slant, and so ends a little inside it.</summary>
+    public const string Slanted = "rotation";
+
     private const float Range = 1000;
+    private const float Overshoot = 0.1f;
     private const float BeamWidth = 0.1f;
 
     public LayerMask obstacleLayer = Layers.WallsAlways;
@@ -12,6 +16,9 @@ public sealed class LazeController : CollideBase
     /// <summary>Shows where the beam will go while the turret charges.</summary>
     public required LineStrip warning;
     public required BoxCollider boxCollider;
+
+    /// <summary>The tip of the beam, and the glow that it carries.</summary>
+    public required SceneObject pos_EndLaze;
     public required SceneObject fx_Shoot;
     public required SpriteRenderer spriteGun;
 
@@ -20,6 +27,10 @@ public sealed class LazeController : CollideBase
     public required Skeleton skeletonPrepareShoot;
     public required AudioSource audioSource;
     public WallBarrierController? wallBarrierController;
+    public required string Type;
+
+    /// <summary>How much shorter than the beam its deadly part is.</summary>
+    public float boxLength;
     public float timeStart;
     public float timeLazeFree = 1;
     public float timeLazeShoot = 2;
@@ -28,6 +39,7 @@ public sealed class LazeController : CollideBase
     public float speedMovingLaze = 0.15f;
 
     private Tween? growing;
+    private Vector2 findPointLaze;
 
     private Vector2? BeamEnd => Cast.Ray(Position, Object.Right, Range, obstacleLayer)?.Point;
 
@@ -53,6 +65,7 @@ public sealed class LazeController : CollideBase
         growing?.Kill();
         boxCollider.Enabled = lineRenderer.Enabled = warning.Enabled = false;
         fx_Shoot.SetActive(false);
+        pos_EndLaze.LocalPosition = Vector2.Zero;
         spriteGun.Sprite = sprites[0];
         audioSource.Stop();
     }
@@ -81,14 +94,16 @@ public sealed class LazeController : CollideBase
         if (GameManager.instance.state == GameState.Playing && wallBarrierController is null)
             SoundManager.Instance.PlayOwn(audioSource);
         spriteGun.Sprite = sprites[1];
-        growing = this.TweenValue(Position, end, speedMovingLaze, tip => Draw(lineRenderer, tip)).OnComplete(() => Burn(end));
+        findPointLaze = Type == Slanted ? end + (Object.Right * Overshoot) : end;
+        growing = this.TweenValue(Position, findPointLaze, speedMovingLaze, tip => Draw(lineRenderer, pos_EndLaze.Position = tip))
+            .OnComplete(Burn);
     }
 
-    private void Burn(Vector2 end)
+    private void Burn()
     {
-        float length = Vector2.Distance(Position, end);
+        float length = Vector2.Distance(Position, findPointLaze) - boxLength;
         (boxCollider.Size, boxCollider.Offset, boxCollider.Enabled) = (new(length, BeamWidth), new(length / 2, 0), true);
-        fx_Shoot.SetActive(true).Position = end;
+        fx_Shoot.SetActive(true);
         warning.Enabled = false;
         if (wallBarrierController is null)
             this.DelayedCall(timeLazeShoot, ReSetLaze);

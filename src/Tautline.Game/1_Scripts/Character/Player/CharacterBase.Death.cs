@@ -8,6 +8,9 @@ public abstract partial class CharacterBase
     public float forceX = 5;
     public float forceY = 7;
 
+    /// <summary>How far from the middle of the world the blow of a vine is said to come from.</summary>
+    public float forceDiePlayer = 5;
+
     /// <summary>Not a force, but the point that the last blow came from.</summary>
     public Vector2 forceDie;
 

@@ -35,6 +35,8 @@ public abstract class NumberEnemy : EnemyBase
     protected override void HandleAnimationStateEvent(TrackEntry trackEntry, AnimationEvent e)
     {
         if (e.Name == killEvent)
-            TargetDie();
+            On_GameObjectAttack();
     }
+
+    protected override void On_GameObjectAttack() => TargetDie();
 }

@@ -11,12 +11,21 @@ public abstract class ClubbingGuard : EnemyBase
     /// <summary>Null for a guard who stands.</summary>
     public Patrol? patrol;
 
+    /// <summary>Shows how far his baton reaches, and turns with him. A guard who stands has none.</summary>
+    public SceneObject? boxVision;
+
     public override void UpdateRun()
     {
         if (patrol?.Step(this) != true)
             return;
         timeFree = RestSeconds;
         ChangeState(new EnemyFreeState(this));
+    }
+
+    public override void EnterDie(bool _isBoss)
+    {
+        boxVision?.SetActive(false);
+        base.EnterDie(_isBoss);
     }
 
     protected override void OnEnable()

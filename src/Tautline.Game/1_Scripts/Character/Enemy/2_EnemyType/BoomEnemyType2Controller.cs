@@ -37,14 +37,17 @@ public sealed class BoomEnemyType2Controller : CollideBase
 
     protected override void Update()
     {
-        if (isCheckStop && enemyBase.Exists())
-            Position = Position.MoveTowards(direction, speed * Time.Delta);
+        if (!isCheckStop || !enemyBase.Exists() || Position == direction)
+            return;
+        Object.Right = direction - Position;
+        Position = Position.MoveTowards(direction, speed * Time.Delta);
     }
 
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Tag == Tags.Block || (other.Object == enemyBase.Object && !isBoomFeedback))
             return;
+        circleCollider.Radius = BlastRadius;
         if (other.Tag == Tags.Hero && other.Object.Require<CharacterBase>() is var hero)
         {
             if (IsKnockedBackBy(hero))
@@ -88,7 +91,6 @@ public sealed class BoomEnemyType2Controller : CollideBase
     private IEnumerator<Wait> Blast()
     {
         isCheckStop = false;
-        circleCollider.Radius = BlastRadius;
         fx.SetActive(true);
         skeleton.Object.SetActive(false);
         yield return Wait.Seconds(LiveSeconds);

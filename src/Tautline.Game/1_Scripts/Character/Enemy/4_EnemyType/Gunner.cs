@@ -50,5 +50,5 @@ public abstract class Gunner(string nameTypeEnemy, float restSeconds) : EnemyBas
     }
 
     protected override void On_GameObjectAttack() => SceneObject.Instantiate(bulletPrefab, Position, Object)
-        .Require<Projectile>().SetUpBullet(posBullet.Object, posBullet.Position with { X = directionBullet }, this);
+        .Require<BulletAkUziController>().SetUpBullet(posBullet.Object, posBullet.Position with { X = directionBullet }, this);
 }

@@ -4,7 +4,7 @@ namespace Tautline.Game;
 public abstract class LaserAimer(string weapon, int shots) : WatchingEnemy
 {
     /// <summary>Where the aim rests, in the skeleton's own space.</summary>
-    public static readonly Vector2 StartPosFollow = new(4, 0.1f);
+    public static readonly Vector2 startPosFollow = new(4, 0.1f);
 
     private const float TrackSeconds = 0.7f;
     private const float HoldSeconds = 1;
@@ -14,8 +14,6 @@ public abstract class LaserAimer(string weapon, int shots) : WatchingEnemy
 
     /// <summary>What the skeleton points its weapon at.</summary>
     public SceneObject posFollow = null!;
-    public BoneFollower posBullet = null!;
-    public Template bulletPrefab = null!;
 
     private Tween? lowering;
 
@@ -27,11 +25,13 @@ public abstract class LaserAimer(string weapon, int shots) : WatchingEnemy
 
     protected override float LowestInView => 0.01f;
 
+    protected abstract BoneFollower Muzzle { get; }
+
     public override void EnterFree()
     {
         ShowsLaser = false;
         lowering?.Kill();
-        lowering = posFollow.TweenLocalMove(StartPosFollow, LowerSeconds);
+        lowering = posFollow.TweenLocalMove(startPosFollow, LowerSeconds);
         base.EnterFree();
     }
 
@@ -60,8 +60,8 @@ public abstract class LaserAimer(string weapon, int shots) : WatchingEnemy
     {
         if (!ShowsLaser)
             return;
-        posBullet.Follow();
-        (effectMaterial.material.Points[0], effectMaterial.material.Points[1]) = (posBullet.Position, hitPenetration);
+        Muzzle.Follow();
+        (effectMaterial.material.Points[0], effectMaterial.material.Points[1]) = (Muzzle.Position, hitPenetration);
     }
 
     protected override IEnumerator<Wait> DelayActionPrepareAttack()
@@ -82,7 +82,4 @@ public abstract class LaserAimer(string weapon, int shots) : WatchingEnemy
             yield return Perform(Animation("shoot"));
         Rest();
     }
-
-    protected override void On_GameObjectAttack() =>
-        SceneObject.Instantiate(bulletPrefab, posBullet.Position).Require<Projectile>().SetUpBullet(posBullet.Object, hitPenetration, this);
 }

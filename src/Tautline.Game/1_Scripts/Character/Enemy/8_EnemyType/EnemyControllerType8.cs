@@ -1,5 +1,11 @@
 namespace Tautline.Game;
 
+public enum EnemyType_8
+{
+    None,
+    Run,
+}
+
 /// <summary>Stands or patrols with a flame that is deadly to touch.</summary>
 public sealed class EnemyControllerType8 : EnemyBase
 {
@@ -10,6 +16,8 @@ public sealed class EnemyControllerType8 : EnemyBase
     public SceneObject fx_Fire = null!;
 
     public EnemyControllerType8() => nameAnimIdle = "fire_thrower_idle";
+
+    public EnemyType_8 enemyType_8 => patrol is null ? EnemyType_8.None : EnemyType_8.Run;
 
     public override void EnterRun()
     {
@@ -34,7 +42,7 @@ public sealed class EnemyControllerType8 : EnemyBase
     {
         skeleton.Loop(nameAnimIdle);
         yield return Wait.Seconds(timeFree);
-        if (patrol is not null)
+        if (enemyType_8 == EnemyType_8.Run)
             ChangeState(new EnemyRunState(this));
     }
 }

@@ -20,9 +20,11 @@ public abstract class ConeGuard(string nameTypeEnemy) : EnemyBase
 
     public override void EnterDie(bool _isBoss)
     {
-        PlayDeathSound();
+        if (!_isBoss)
+            PlayDeathSound();
         OffField();
         Collapse();
+        skeleton.SortingLayer = SortingLayer.Props;
         Tumble();
     }
 

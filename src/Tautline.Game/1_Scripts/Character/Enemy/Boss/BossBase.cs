@@ -5,10 +5,10 @@ public abstract class BossBase : EnemyBase
 {
     public CanvasHealthEnemyBase canvasHealthEnemyBase = null!;
 
-    private readonly SoundCycle? footsteps;
+    private readonly SoundCycle? footStep;
     private Routine? recovery;
 
-    protected BossBase(BossType type, SoundCycle? footsteps = null) => (BossType, nameAnimIdle, this.footsteps) = (type, "idle", footsteps);
+    protected BossBase(BossType type, SoundCycle? footStep = null) => (BossType, nameAnimIdle, this.footStep) = (type, "idle", footStep);
 
     protected bool IsRecovering => recovery is { IsRunning: true };
 
@@ -60,7 +60,7 @@ public abstract class BossBase : EnemyBase
     {
         base.HandleAnimationStateEvent(trackEntry, e);
         if (e.Name == "move")
-            footsteps?.Play();
+            footStep?.Play();
     }
 
     protected void Recover(IEnumerator<Wait> steps) => recovery = StartRoutine(steps);

@@ -1,7 +1,7 @@
 namespace Tautline.Game;
 
 /// <summary>A slow, humming ball that passes through enemies and swells into a burst on anything else.</summary>
-public abstract class BossOrb(float flightRadius, float burstRadius) : CollideBase
+public abstract class BossOrb(float pace, float flightRadius, float burstRadius) : CollideBase
 {
     private const float BurstSeconds = 0.3f;
 
@@ -12,14 +12,14 @@ public abstract class BossOrb(float flightRadius, float burstRadius) : CollideBa
     public SceneObject fx_2 = null!;
     public AudioSource audioSource = null!;
 
-    private Vector2 velocity;
+    private Vector2 directionPlayer;
 
     /// <summary>True while it <em>flies</em>.</summary>
     private bool isCheckStop;
 
-    protected void Launch(Vector2 from, Vector2 newVelocity)
+    protected void Launch(Vector2 from, Vector2 direction)
     {
-        (Position, velocity) = (from, newVelocity);
+        (Position, directionPlayer) = (from, direction);
         Show(flying: true);
         if (GameManager.instance.state != GameState.Free)
             SoundManager.Instance.PlayOwn(audioSource);
@@ -32,7 +32,7 @@ public abstract class BossOrb(float flightRadius, float burstRadius) : CollideBa
     protected override void Update()
     {
         if (isCheckStop)
-            Position += velocity * Time.Delta;
+            Position += directionPlayer * pace * Time.Delta;
     }
 
     protected override void OnTriggerEnter(Collider other)

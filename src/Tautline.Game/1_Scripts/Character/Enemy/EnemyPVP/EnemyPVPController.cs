@@ -13,6 +13,10 @@ public sealed class EnemyPVPController() : Duellist(TouchEnemyPVPController.Flig
 
     /// <summary>The opponent whose turn comes when this one lands.</summary>
     public int ID;
+    public int skinStartGame;
+
+    /// <summary>Holds his arrow and his thread.</summary>
+    public SceneObject gr_Swing = null!;
 
     private Routine? delaySwing;
 
@@ -20,7 +24,7 @@ public sealed class EnemyPVPController() : Duellist(TouchEnemyPVPController.Flig
 
     private Vector2 AwayFromHero => new(Position.X > GameManager.instance.characterBase.Position.X ? forceX : -forceX, forceY);
 
-    public void SetUpNameSkin(int skinStartGame)
+    public void SetUpNameSkin()
     {
         skeleton.Skin = "skin_" + skinStartGame.ToText();
         skinPlayer = skinStartGame >= FirstSpecialSkin ? (SkinPlayer)(skinStartGame - FirstSpecialSkin + 1) : SkinPlayer.None;
@@ -92,10 +96,7 @@ public sealed class EnemyPVPController() : Duellist(TouchEnemyPVPController.Flig
         rb.GravityScale = 1;
         GameEvent.OnEnemyDiePvP.Raise();
         ragDoll2DController.RagDollAll(AwayFromHero);
-        canvasHealthEnemyBase.Object.Destroy();
-        Caster.Object.Destroy();
-        Bleed();
-        this.Invoke(TumbleSeconds, GameManager.instance.AutoSwingEnemyPvP_Die).OnComplete(Object.Destroy);
+        StartRoutine(DelayDestroy());
     }
 
     protected override void OnEnable()
@@ -109,7 +110,7 @@ public sealed class EnemyPVPController() : Duellist(TouchEnemyPVPController.Flig
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (CanBeHit && other.Tag == Tags.Hero && other.Object.Get<Duellist>() is { characterState: CharacterState.ClingWall } hero)
+        if (CanBeHit && other.Object.Get<Player2Controller>() is { characterState: CharacterState.ClingWall } hero)
             Hit(hero, other.ClosestPoint(Position));
     }
 
@@ -125,6 +126,16 @@ public sealed class EnemyPVPController() : Duellist(TouchEnemyPVPController.Flig
     protected override void HoldForStrike(Duellist other) => ((Player2Controller)other).HitSkillEnemyPvP();
 
     protected override void TakeSides() => Object.Become(Tags.Enemy, Layers.Enemy);
+
+    private IEnumerator<Wait> DelayDestroy()
+    {
+        canvasHealthEnemyBase.Object.Destroy();
+        gr_Swing.Destroy();
+        Bleed();
+        yield return Wait.Seconds(TumbleSeconds);
+        GameManager.instance.AutoSwingEnemyPvP_Die();
+        Object.Destroy();
+    }
 
     private IEnumerator<Wait> DelaySwing()
     {

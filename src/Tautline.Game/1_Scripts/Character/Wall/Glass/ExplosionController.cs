@@ -11,7 +11,8 @@ public sealed class ExplosionController : Component
 
     /// <summary>The whole picture, and the pieces.</summary>
     public required SceneObject gr;
-    public required ExplodeController listobject;
+    public required SceneObject listobject;
+    public required ExplodeController[] explodeControllers;
     public required string type;
     public required ExplosionType ThisType;
 
@@ -38,8 +39,9 @@ public sealed class ExplosionController : Component
         Object.Layer = Layers.Default;
         Object.Require<Collider>().Enabled = false;
         gr.SetActive(false);
-        listobject.Object.SetActive(true);
-        listobject.Explode(force * AwayFrom(other.Position), forcer);
+        listobject.SetActive(true);
+        foreach (ExplodeController pieces in explodeControllers)
+            pieces.Explode(force * AwayFrom(other.Position), forcer);
         Object.Destroy(DebrisSeconds);
     }
 

@@ -16,15 +16,16 @@ public sealed class ExplosiveBarrelController : CollideBase
     public required Collider boxCollider2d;
     public EnemyBase? enemy;
 
-    /// <summary>1 for a barrel that first blinds its enemy.</summary>
+    /// <summary>1 for a barrel that first blinds a watchman.</summary>
     public int type;
+    public ConeGuard? enemyControllerType9;
 
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Tag != Tags.Hero)
             return;
-        if (type == 1 && enemy.Exists())
-            enemy.OffField();
+        if (type == 1 && enemyControllerType9.Exists())
+            enemyControllerType9.OffField();
         if (enemy.Exists() && enemy.DistanceTo(this) < Reach)
             enemy.GetHit(1);
         StartRoutine(Blast());

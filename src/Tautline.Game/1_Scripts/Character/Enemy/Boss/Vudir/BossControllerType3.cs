@@ -3,8 +3,8 @@ namespace Tautline.Game;
 /// <summary>Vudir, who stops at each end of its walk to throw out a star of harmless vines, and one thorny vine at a hero it can see.</summary>
 public sealed class BossControllerType3(Patrol walk) : BossBase(BossType.Vudir, new(SoundList.Vudir_Footstep_, SoundList.Vudir_Footstep_Count))
 {
-    private const int PositionCount = 12;
-    private const float Radius = 100;
+    private const int positionCount = 12;
+    private const float radius = 100;
     private const float ChargeSeconds = 1.7f;
     private const float RecoverySeconds = 0.05f;
     private const float FlingSpeed = 20;
@@ -18,10 +18,11 @@ public sealed class BossControllerType3(Patrol walk) : BossBase(BossType.Vudir, 
     /// <summary>Marks the hero while a charge is meant for him.</summary>
     public SceneObject target = null!;
 
-    private readonly SoundCycle pain = new(SoundList.Vudir_Pain_, 2);
+    private readonly SoundCycle hit = new(SoundList.Vudir_Pain_, 2);
+    private readonly Vector2[] positions = CalculatePositions(positionCount);
     private Routine? delayActionTentaclesClone;
 
-    public static Vector2[] CalculatePositions(int count) => [.. Enumerable.Range(0, count).Select(i => Maths.Direction(360f / count * i) * Radius)];
+    public static Vector2[] CalculatePositions(int count) => [.. Enumerable.Range(0, count).Select(i => Maths.Direction(360f / count * i) * radius)];
 
     public override void EnterFree()
     {
@@ -95,7 +96,7 @@ public sealed class BossControllerType3(Patrol walk) : BossBase(BossType.Vudir, 
 
     protected override void Hurt()
     {
-        pain.Play();
+        hit.Play();
         Recover(LetHeroPass());
         ChangeState(new EnemyPrepareAttackState(this));
         skeleton.Play(!FacesRight && HeroIsOnRight ? "get_hit_before" : "get_hit_affter");
@@ -116,7 +117,7 @@ public sealed class BossControllerType3(Patrol walk) : BossBase(BossType.Vudir, 
         Quake();
         if (enemyLook == EnemyLook.See)
             Sprout().Hunt(targetCharacter);
-        foreach (Vector2 end in CalculatePositions(PositionCount))
+        foreach (Vector2 end in positions)
         {
             Sprout().SetUp(end);
             yield return Wait.Seconds(0.03f);

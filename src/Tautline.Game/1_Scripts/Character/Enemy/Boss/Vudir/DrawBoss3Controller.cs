@@ -3,8 +3,8 @@ namespace Tautline.Game;
 /// <summary>One of Vudir's vines, which whips out like a thrown thread.</summary>
 public sealed class DrawBoss3Controller : Component
 {
-    private const int WaveCount = 3;
-    private const float AnimSpeed = 50;
+    private const int waveCount = 3;
+    private const float animSpeed = 50;
     private const float GripDistance = 0.1f;
 
     public required LineStrip line;
@@ -17,10 +17,10 @@ public sealed class DrawBoss3Controller : Component
     public LayerMask obstacle_Stop = Layers.WallsAlways;
 
     /// <summary>Reaches for the first wall on the way to a point.</summary>
-    public void SetUp(Vector2 pos)
+    public void SetUp(Vector2 pointEnd)
     {
-        if (Cast.Line(Position, pos, obstacle_Stop) is { } hit)
-            StartRoutine(Grow(hit.Point, prey: null));
+        if (Cast.Line(Position, pointEnd, obstacle_Stop) is { } hit)
+            StartRoutine(Grow(hit.Point, character: null));
     }
 
     /// <summary>Reaches, through anything, for where the hero is now.</summary>
@@ -30,25 +30,32 @@ public sealed class DrawBoss3Controller : Component
         StartRoutine(Grow(character.Position, character));
     }
 
-    private IEnumerator<Wait> Grow(Vector2 end, CharacterBase? prey)
+    private IEnumerator<Wait> Grow(Vector2 target, CharacterBase? character)
     {
         line.PointCount = ThrownWave.resolution;
         for (float progress = 0; progress <= 1;)
         {
-            progress += Time.Delta * AnimSpeed;
-            SetPoints(end, progress, prey);
+            progress += Time.Delta * animSpeed;
+            SetPoints(target, progress, character);
             yield return Wait.Frame;
         }
 
-        SetPoints(end, 1, prey);
-        effect.Object.SetActive(true).Position = end;
+        SetPoints(target, 1, character);
+        effect.Object.SetActive(true).Position = target;
         SoundManager.Instance.PlaySound(SoundList.Vudir_Wall_Impact_ + "1");
     }
 
-    private void SetPoints(Vector2 end, float progress, CharacterBase? prey)
+    private void SetPoints(Vector2 target, float progress, CharacterBase? character)
     {
-        ThrownWave.Lay(line.Points, Position, end, progress, WaveCount);
-        if (prey is not null && Vector2.Distance(prey.Position, Vector2.Lerp(Position, end, MathF.Min(progress, 1))) < GripDistance)
-            prey.GetHit(0, Position);
+        ThrownWave.Lay(line.Points, Position, target, progress, waveCount);
+        if (character is not null && Vector2.Distance(character.Position, Vector2.Lerp(Position, target, MathF.Min(progress, 1))) < GripDistance)
+            Grip(character);
+    }
+
+    private void Grip(CharacterBase character)
+    {
+        float force = character.forceDiePlayer;
+        character.GetHit(0, new(Position.X < character.Position.X ? force : -force, 0));
+        character.GetHit(0, new(0, Position.Y < character.Position.Y ? force : -force));
     }
 }

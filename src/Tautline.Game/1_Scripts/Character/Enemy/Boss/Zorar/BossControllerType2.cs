@@ -18,8 +18,8 @@ public sealed class BossControllerType2(Patrol rush) : BossBase(BossType.Zorar, 
     public SceneObject alarm = null!;
 
     private readonly SoundCycle idle = new(SoundList.zorar_Idle_, SoundList.zorar_Idle_Cound);
-    private readonly SoundCycle impact = new(SoundList.zorar_Wall_Impact_, SoundList.zorar_Wall_Impact_Count);
-    private readonly SoundCycle pain = new(SoundList.zorar_Pain_, SoundList.zorar_Pain_Count);
+    private readonly SoundCycle attackCount = new(SoundList.zorar_Wall_Impact_, SoundList.zorar_Wall_Impact_Count);
+    private readonly SoundCycle Hurt_Count = new(SoundList.zorar_Pain_, SoundList.zorar_Pain_Count);
 
     /// <summary>True while he builds up steam.</summary>
     private bool isBlockUpdateBossType2;
@@ -67,7 +67,7 @@ public sealed class BossControllerType2(Patrol rush) : BossBase(BossType.Zorar, 
     {
         _capsuleCollider2D.Size = StunnedShape;
         Quake();
-        impact.Play();
+        attackCount.Play();
         Object.Tag = Tags.Enemy;
         canvasHealthEnemyBase.ResetEnergy();
         float crash = skeleton.Play("tsun").Duration;
@@ -87,7 +87,7 @@ public sealed class BossControllerType2(Patrol rush) : BossBase(BossType.Zorar, 
 
     protected override void Hurt()
     {
-        pain.Play();
+        Hurt_Count.Play();
         if (enemyState != EnemyState.Attack || targetCharacter.skinPlayer != SkinPlayer.None)
             Recover(Wait.Seconds(RecoverySeconds), ChargeAgain);
         float heroX = targetCharacter.Position.X;

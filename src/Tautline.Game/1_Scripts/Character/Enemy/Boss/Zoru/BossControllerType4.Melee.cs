@@ -18,11 +18,17 @@ public sealed partial class BossControllerType4
     public SceneObject clapReach = null!;
 
     private readonly SoundCycle roar = new(SoundList.Zoru_Roar_, SoundList.zoruRoar_Count);
-    private readonly SoundCycle clap = new(SoundList.Zoru_Clap_, 2);
+    private readonly SoundCycle ZoruClap = new(SoundList.Zoru_Clap_, 2);
     private float timer = AtOnce;
 
     /// <summary>True until it has pawed the ground in this rest.</summary>
     private bool isCheckUpdateFree;
+
+    /// <summary>True until this walk has turned into a rush.</summary>
+    private bool isCheckUpdateRun;
+
+    /// <summary>True from the roar until the clap is charged.</summary>
+    private bool isCheckUpdate;
     private Routine? pawing;
 
     private bool SeesHeroClinging => enemyLook == EnemyLook.See && targetCharacter.characterState == CharacterState.ClingWall;
@@ -61,6 +67,7 @@ public sealed partial class BossControllerType4
     {
         base.EnterRun();
         skeleton.Loop("move");
+        isCheckUpdateRun = true;
     }
 
     public override void UpdateRun()
@@ -71,8 +78,9 @@ public sealed partial class BossControllerType4
             return;
         }
 
-        if (SeesHeroOnFloor && Object.Tag == Tags.Enemy)
+        if (SeesHeroOnFloor && isCheckUpdateRun)
         {
+            isCheckUpdateRun = false;
             skeleton.Loop("run");
             Object.Tag = Tags.Thorns;
         }
@@ -87,9 +95,20 @@ public sealed partial class BossControllerType4
         Object.Tag = Tags.Enemy;
     }
 
+    public override void UpdateAttack()
+    {
+        if (!isCheckUpdate || !Charge(ChargeTarget))
+            return;
+        isCheckUpdate = false;
+        skeleton.Play("attack_2");
+        skeleton.Complete += HandleAnimationComplete;
+    }
+
     public override void ExitAttack()
     {
         base.ExitAttack();
+        isCheckUpdate = false;
+        skeleton.Complete -= HandleAnimationComplete;
         clapReach.SetActive(false);
         explode_Boss4Controller.Object.SetActive(false);
         canvasHealthEnemyBase.ResetEnergy();
@@ -102,17 +121,16 @@ public sealed partial class BossControllerType4
         clapReach.SetActive(true);
         yield return Wait.RealSeconds(RoarDelay);
         roar.Play();
-        while (!Charge(ChargeTarget))
-            yield return Wait.Frame;
-        yield return Perform("attack_2");
-        ChangeState(new EnemyRunState(this));
+        isCheckUpdate = true;
     }
+
+    protected override void HandleAnimationComplete(TrackEntry trackEntry) => ChangeState(new EnemyRunState(this));
 
     protected override void On_GameObjectAttack()
     {
         explode_Boss4Controller.Object.SetActive(true);
         GameManager.instance.RingScreenBoss(this);
-        clap.Play();
+        ZoruClap.Play();
     }
 
     private IEnumerator<Wait> DelayChangeState()

@@ -9,7 +9,7 @@ public sealed partial class BossControllerType4() : BossBase(BossType.Zoru, new(
 
     public Template? bulletBoss4_Prefab;
 
-    private readonly SoundCycle hurt = new(SoundList.Zoru_Hurt_, SoundList.zoruHurt_Count);
+    private readonly SoundCycle hit = new(SoundList.Zoru_Hurt_, SoundList.zoruHurt_Count);
 
     private bool HasGun => bulletBoss4_Prefab is not null;
 
@@ -52,7 +52,7 @@ public sealed partial class BossControllerType4() : BossBase(BossType.Zoru, new(
 
     protected override void Hurt()
     {
-        hurt.Play();
+        hit.Play();
         timer = AtOnce;
         if (HasGun)
         {
