@@ -1,5 +1,6 @@
 using Tautline.Game.Services;
 using Tautline.Tests.MainRoad;
+using Tolo.Rate;
 
 namespace Tautline.Tests.Services;
 

@@ -2,6 +2,7 @@ using Tautline.Game;
 using Tautline.Game.Services;
 using Tautline.LocalServices;
 using Tautline.Tools.Driving;
+using Tolo.Rate;
 
 namespace Tautline.Tools.Sheets;
 

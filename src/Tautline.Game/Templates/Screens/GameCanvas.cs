@@ -1,4 +1,5 @@
 using Tautline.Game.Services;
+using Tolo.Rate;
 
 namespace Tautline.Game.Templates;
 

@@ -1,4 +1,5 @@
 using Tautline.Game.Services;
+using Vesk.Ads;
 using static Tautline.Game.Services.EnumRemoteVarible;
 
 namespace Tautline.Game.Templates;

@@ -1,3 +1,5 @@
+using Vesk.Ads;
+
 namespace Tautline.Game.Services;
 
 /// <summary>Gathers the player's consent, and knows whether the privacy button must be offered.</summary>

@@ -1,4 +1,6 @@
-namespace Tautline.Game.Services;
+using Tautline.Game.Services;
+
+namespace Vesk.Ads;
 
 /// <summary>Holds the game still until consent has been gathered, then starts both sources of adverts.</summary>
 public sealed class AdsStartupController(IAdNetwork network, string testDeviceId) : Component

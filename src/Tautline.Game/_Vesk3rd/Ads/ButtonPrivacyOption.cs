@@ -1,3 +1,5 @@
+using Vesk.Ads;
+
 namespace Tautline.Game.Services;
 
 /// <summary>Makes its button open the privacy options.</summary>

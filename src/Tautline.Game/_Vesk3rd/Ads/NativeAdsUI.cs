@@ -3,6 +3,9 @@ namespace Tautline.Game.Services;
 /// <summary>Fills a panel of the game's own making with a native advert, or removes the panel when those are off.</summary>
 public sealed class NativeAdsUI : Component
 {
+    /// <summary>Switches the widgets of every native advert on or off.</summary>
+    public static Action<bool>? OnActiveNativeAds;
+
     public required SceneObject _content;
     public required SceneObject _loading;
     public required Image _icon;
@@ -13,6 +16,10 @@ public sealed class NativeAdsUI : Component
 
     private INativeAd nativeAd = null!;
     private bool nativeAdLoaded;
+
+    protected override void OnEnable() => OnActiveNativeAds += SetWidgetsActive;
+
+    protected override void OnDisable() => OnActiveNativeAds -= SetWidgetsActive;
 
     protected override void Start()
     {
@@ -41,5 +48,11 @@ public sealed class NativeAdsUI : Component
         _adHeadline.Text = nativeAd.Headline;
         _adAdvertiser.Text = nativeAd.Advertiser;
         nativeAd.Register(_icon.Object, _adChoices.Object, _adHeadline.Object, _adCallToAction.Object, _adAdvertiser.Object);
+    }
+
+    private void SetWidgetsActive(bool active)
+    {
+        foreach (Renderer widget in (Renderer[])[_icon, _adChoices, _adHeadline, _adCallToAction, _adAdvertiser])
+            widget.Object.SetActive(active);
     }
 }

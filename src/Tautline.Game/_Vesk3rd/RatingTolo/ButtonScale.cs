@@ -1,4 +1,4 @@
-namespace Tautline.Game.Services;
+namespace Tolo.Rate;
 
 /// <summary>Swells its button while the pointer is held down on it.</summary>
 public sealed class ButtonScale : Component
@@ -12,13 +12,13 @@ public sealed class ButtonScale : Component
 
     private SceneObject Target => _tfTarget ??= Object;
 
+    private bool _isDown => World.Current.Pointer is { IsDown: true } pointer && pointer.BeganOn == Object;
+
     protected override void OnCreate() => Target.LocalScale = new Vector2(_scaleValue.Normal);
 
     protected override void Update()
     {
-        Pointer pointer = World.Current.Pointer;
-        bool isDown = pointer.IsDown && pointer.BeganOn == Object;
-        if (swollen == (isDown && Object.Require<UiRect>().Contains(pointer.Position)))
+        if (swollen == (_isDown && Object.Require<UiRect>().Contains(World.Current.Pointer.Position)))
             return;
         swollen = !swollen;
         float goal = swollen ? _scaleValue.Pressed : _scaleValue.Normal;

@@ -1,4 +1,6 @@
-namespace Tautline.Game.Services;
+using Tautline.Game.Services;
+
+namespace Tolo.Rate;
 
 /// <summary>The rating popup: five stars lead to the store's review, fewer to a word of thanks.</summary>
 public sealed class RateManager : Component
@@ -23,7 +25,7 @@ public sealed class RateManager : Component
 
     private Tween? sequence1;
     private Tween? sequence2;
-    private Operation<ReviewInfo>? preparedReview;
+    private Operation<ReviewInfo>? _storeReviewInfo;
     private bool showFB;
 
     public void ShowPopup()
@@ -64,13 +66,13 @@ public sealed class RateManager : Component
             return;
         }
 
-        StartRoutine(InAppReview.Instance.RequestReview(preparedReview?.Result));
-        preparedReview = null;
+        StartRoutine(InAppReview.Instance.RequestReview(_storeReviewInfo?.Result));
+        _storeReviewInfo = null;
         HidePopup();
         ServiceStore.Values.Set(RatedKey, 1);
     }
 
-    protected override void Start() => preparedReview = InAppReview.Instance.Prepare();
+    protected override void Start() => _storeReviewInfo = InAppReview.Instance.Prepare();
 
     private void LightStars(int upTo)
     {
