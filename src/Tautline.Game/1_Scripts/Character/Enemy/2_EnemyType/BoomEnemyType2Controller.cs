@@ -47,7 +47,6 @@ public sealed class BoomEnemyType2Controller : CollideBase
     {
         if (other.Tag == Tags.Block || (other.Object == enemyBase.Object && !isBoomFeedback))
             return;
-        circleCollider.Radius = BlastRadius;
         if (other.Tag == Tags.Hero && other.Object.Require<CharacterBase>() is var hero)
         {
             if (IsKnockedBackBy(hero))
@@ -90,6 +89,8 @@ public sealed class BoomEnemyType2Controller : CollideBase
 
     private IEnumerator<Wait> Blast()
     {
+        // It swells only now: at this size a bomb knocked back along a floor would burst on the floor at once.
+        circleCollider.Radius = BlastRadius;
         isCheckStop = false;
         fx.SetActive(true);
         skeleton.Object.SetActive(false);
