@@ -15,6 +15,17 @@ public sealed class DuelTests
         Assert.Equal((GameMode.None, 2), (play.Game.modeGame, play.Saved.item[ItemID.numberOfPlayPvP]));
     }
 
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 0)]
+    public void With_no_play_left_the_lobby_opens_anyway_and_only_a_watched_advert_refills(bool watches, int plays)
+    {
+        using var play = Play.Home(Setup.At(2).With(data => data.item[ItemID.numberOfPlayPvP] = 0) with { WatchesAdverts = watches });
+        play.Click("DUEL");
+        (watches ? play : play.Wait(1).Click("Close advert")).UntilReloaded();
+        Assert.Equal((GameMode.PvP, plays), (play.Game.modeGame, play.Saved.item[ItemID.numberOfPlayPvP]));
+    }
+
     [Fact]
     public void A_hero_who_stands_still_loses_and_his_rematch_starts_by_itself_against_new_opponents()
     {

@@ -44,6 +44,15 @@ public sealed class WinTests
     }
 
     [Fact]
+    public void The_start_and_the_win_are_reported_under_the_level_that_was_played()
+    {
+        using var play = Play.Home(Road.At(7)).Win().Click("Take 50").NextLevel();
+        string[] journal = File.ReadAllLines(Path.Combine(play.DataFolder, LocalServices.DataFiles.Analytics));
+        Assert.Single(journal, line => line.Contains("Start_Level_GameNone_7"));
+        Assert.Matches("Win_Level_GameNone_\\W+7", Assert.Single(journal, line => line.Contains("Level_Win_GameNone")));
+    }
+
+    [Fact]
     public void Past_the_last_level_a_retry_keeps_its_map_and_a_win_draws_one_not_seen_lately()
     {
         using var play = Play.Home(Road.At(41));

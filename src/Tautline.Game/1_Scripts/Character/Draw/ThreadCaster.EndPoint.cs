@@ -30,11 +30,12 @@ public abstract partial class ThreadCaster
             LineAlmostWall(run || wall.IsFloor ? 0 : 1);
         }
 
+        (List<SceneObject> left, List<SceneObject> right) = (Limits.listPointLimitClone_Left, Limits.listPointLimitClone_Right);
         point_End = wall.typeWall switch
         {
-            TypeWall.Wall_Up => InsideCorners(wall, hit, Limits.listPointLimitClone_Left) - new Vector2(0, limitWall_Down_Up),
-            TypeWall.Wall_Right => InsideCorners(wall, hit, Limits.listPointLimitClone_Right) - new Vector2(limitWall_Right_Left, 0),
-            TypeWall.Wall_Left => InsideCorners(wall, hit, Limits.listPointLimitClone_Left) + new Vector2(limitWall_Right_Left, 0),
+            TypeWall.Wall_Up => InsideCorners(wall, hit, left) - new Vector2(0, limitWall_Down_Up),
+            TypeWall.Wall_Right => InsideCorners(wall, hit, right) - new Vector2(limitWall_Right_Left, 0),
+            TypeWall.Wall_Left => InsideCorners(wall, hit, left) + new Vector2(limitWall_Right_Left, 0),
             _ => InsideSides(hit) + new Vector2(0, limitWall_Down_Up),
         };
         point_End = MakeRoom(point_End, wall.IsSide ? new Vector2(0, Margin) : new Vector2(Margin, 0));

@@ -15,7 +15,8 @@ public abstract partial class CharacterBase
     public Vector2 forceDie;
 
     /// <summary>The push of a death: away from the last blow.</summary>
-    protected Vector2 forcePlayerDie => new(forceDie.X > Position.X ? -forceX : forceX, forceDie.Y > Position.Y ? -forceY : forceY);
+    protected Vector2 forcePlayerDie =>
+        new(forceDie.X > Position.X ? -forceX : forceX, forceDie.Y > Position.Y ? -forceY : forceY);
 
     /// <summary>A touch does no damage, which is enough for a hero whose health is 0.</summary>
     public virtual void GetHit(float damage, Vector2 force)
