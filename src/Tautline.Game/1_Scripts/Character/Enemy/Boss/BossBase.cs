@@ -8,7 +8,8 @@ public abstract class BossBase : EnemyBase
     private readonly SoundCycle? footStep;
     private Routine? recovery;
 
-    protected BossBase(BossType type, SoundCycle? footStep = null) => (BossType, nameAnimIdle, this.footStep) = (type, "idle", footStep);
+    protected BossBase(BossType type, SoundCycle? footStep = null) =>
+        (BossType, nameAnimIdle, this.footStep) = (type, "idle", footStep);
 
     protected bool IsRecovering => recovery is { IsRunning: true };
 

@@ -22,7 +22,8 @@ public sealed class BossControllerType3(Patrol walk) : BossBase(BossType.Vudir, 
     private readonly Vector2[] positions = CalculatePositions(positionCount);
     private Routine? delayActionTentaclesClone;
 
-    public static Vector2[] CalculatePositions(int count) => [.. Enumerable.Range(0, count).Select(i => Maths.Direction(360f / count * i) * radius)];
+    public static Vector2[] CalculatePositions(int count) =>
+        [.. Enumerable.Range(0, count).Select(i => Maths.Direction(360f / count * i) * radius)];
 
     public override void EnterFree()
     {

@@ -48,7 +48,8 @@ public sealed class DrawBoss3Controller : Component
     private void SetPoints(Vector2 target, float progress, CharacterBase? character)
     {
         ThrownWave.Lay(line.Points, Position, target, progress, waveCount);
-        if (character is not null && Vector2.Distance(character.Position, Vector2.Lerp(Position, target, MathF.Min(progress, 1))) < GripDistance)
+        Vector2 tip = Vector2.Lerp(Position, target, MathF.Min(progress, 1));
+        if (character is not null && Vector2.Distance(character.Position, tip) < GripDistance)
             Grip(character);
     }
 
