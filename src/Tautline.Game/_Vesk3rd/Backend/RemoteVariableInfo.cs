@@ -14,7 +14,16 @@ public sealed record RemoteVariableInfoSO(IReadOnlyList<RemoteVariableInfo> Remo
 /// <summary>One remote setting. Its kind is that of its default: a bool, a double, a long or a string.</summary>
 public sealed class RemoteVariableInfo(EnumRemoteVarible type, object defaultValue)
 {
-    private object value = defaultValue;
+    // Of each four, only the one of the setting's kind counts.
+    private readonly bool DefaultValueBoolean = defaultValue is true;
+    private readonly double DefaultValueDouble = defaultValue as double? ?? 0;
+    private readonly long DefaultValueLong = defaultValue as long? ?? 0;
+    private readonly string DefaultValueString = defaultValue as string ?? "";
+
+    private bool ValueBoolean;
+    private double ValueDouble;
+    private long ValueLong;
+    private string ValueString = "";
 
     public EnumRemoteVarible Type => type;
 
@@ -33,7 +42,13 @@ public sealed class RemoteVariableInfo(EnumRemoteVarible type, object defaultVal
 
     private string StoreKey => "RemoteVariable_" + Name;
 
-    public object GetValue() => value;
+    public object GetValue() => TypeVariable switch
+    {
+        EnumVariable.BooleanValue => ValueBoolean,
+        EnumVariable.DoubleValue => ValueDouble,
+        EnumVariable.LongValue => ValueLong,
+        _ => ValueString,
+    };
 
     /// <summary>Takes a value from the backend. One that makes no sense is logged and changes nothing.</summary>
     public void SetValue(object? fetched)
@@ -41,34 +56,37 @@ public sealed class RemoteVariableInfo(EnumRemoteVarible type, object defaultVal
         // Every whole number here is a time or a level.
         if (fetched?.GetType() != DefaultValue.GetType() || fetched is < 0L)
             Log.Error($"The remote value of {Name} is malformed and was ignored.");
+        else if (fetched is bool flag)
+            ValueBoolean = flag;
+        else if (fetched is double number)
+            ValueDouble = number;
+        else if (fetched is long whole)
+            ValueLong = whole;
         else
-            value = fetched;
+            ValueString = (string)fetched;
     }
 
-    public void LoadData() => value = DefaultValue switch
+    public void LoadData()
     {
-        bool flag => ServiceStore.Values.Get(StoreKey, flag),
-        double number => ServiceStore.Values.Get(StoreKey, number),
-        long whole => ServiceStore.Values.Get(StoreKey, whole),
-        _ => ServiceStore.Values.Get(StoreKey, (string)DefaultValue),
-    };
+        if (TypeVariable == EnumVariable.BooleanValue)
+            ValueBoolean = ServiceStore.Values.Get(StoreKey, DefaultValueBoolean);
+        else if (TypeVariable == EnumVariable.DoubleValue)
+            ValueDouble = ServiceStore.Values.Get(StoreKey, DefaultValueDouble);
+        else if (TypeVariable == EnumVariable.LongValue)
+            ValueLong = ServiceStore.Values.Get(StoreKey, DefaultValueLong);
+        else
+            ValueString = ServiceStore.Values.Get(StoreKey, DefaultValueString);
+    }
 
     public void SaveData()
     {
-        switch (value)
-        {
-            case bool flag:
-                ServiceStore.Values.Set(StoreKey, flag);
-                break;
-            case double number:
-                ServiceStore.Values.Set(StoreKey, number);
-                break;
-            case long whole:
-                ServiceStore.Values.Set(StoreKey, whole);
-                break;
-            case string text:
-                ServiceStore.Values.Set(StoreKey, text);
-                break;
-        }
+        if (TypeVariable == EnumVariable.BooleanValue)
+            ServiceStore.Values.Set(StoreKey, ValueBoolean);
+        else if (TypeVariable == EnumVariable.DoubleValue)
+            ServiceStore.Values.Set(StoreKey, ValueDouble);
+        else if (TypeVariable == EnumVariable.LongValue)
+            ServiceStore.Values.Set(StoreKey, ValueLong);
+        else
+            ServiceStore.Values.Set(StoreKey, ValueString);
     }
 }
