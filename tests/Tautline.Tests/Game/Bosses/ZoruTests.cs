@@ -43,6 +43,17 @@ public sealed class ZoruTests
     }
 
     [Fact]
+    public void A_shot_bursts_unheard_behind_the_home_screen_and_aloud_in_play()
+    {
+        var arena = new Arena();
+        arena.Add("GunZoru", [new(1.2f, 0), new(0, 8), new(1, 8), new(2.5f, 6), new(2.5f, 4)]);
+        using var play = Play.Home(Setup.At(2) with { Arena = arena });
+        play.Until(() => play.All<BossOrb>().Any(shot => shot.fx_2.ActiveSelf));
+        Assert.DoesNotContain(SoundList.ZoruBulletBlast, play.Sounds);
+        play.Start().Until(() => play.Sounds.Contains(SoundList.ZoruBulletBlast));
+    }
+
+    [Fact]
     public void A_revive_removes_the_shot_in_flight_and_the_volley_starts_over()
     {
         using var play = Fights.Against("GunZoru");
