@@ -35,5 +35,8 @@ public sealed class Preloader(bool sounds, params Assembly[] game)
             yield return sprite.Raster;
         foreach (string path in sounds ? Content.List("sounds", ".ogg") : [])
             yield return AudioClip.Find(path) is { Length: < LongestEffect } clip ? clip.Prepare() : null;
+
+        // Reading all that leaves more garbage than an hour of play does; give its memory back.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

@@ -20,6 +20,7 @@ public static class SheetsVerb
         .. DuelSheets.All,
         .. SpecialSheets.All,
         .. ServiceSheets.All,
+        .. MissionSheets.All,
         .. LevelSheets.All,
         .. ScenerySheets.All,
     ];
