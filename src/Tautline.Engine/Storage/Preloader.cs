@@ -9,10 +9,19 @@ public sealed class Preloader(bool sounds, params Assembly[] game)
     /// <summary>Longer clips are music, which is decoded when it is wanted.</summary>
     private const float LongestEffect = 8;
 
+    private Task decoding = Task.CompletedTask;
+
     private IEnumerator<object?> Steps => field ??= AllSteps().GetEnumerator();
 
-    /// <summary>Does a little of the work; false when none is left.</summary>
-    public bool Step() => Steps.MoveNext();
+    /// <summary>Does a little of the work; false when there is none to do just now.</summary>
+    public bool Step() => decoding.IsCompleted && Steps.MoveNext();
+
+    /// <summary>Does all that is left.</summary>
+    public void Finish()
+    {
+        while (Step())
+            decoding.Wait();
+    }
 
     private static void Compile(Assembly assembly)
     {
@@ -34,7 +43,10 @@ public sealed class Preloader(bool sounds, params Assembly[] game)
         foreach (Sprite sprite in Content.List("art", ".svg").SelectMany(Sprite.AllOf))
             yield return sprite.Raster;
         foreach (string path in sounds ? Content.List("sounds", ".ogg") : [])
-            yield return AudioClip.Find(path) is { Length: < LongestEffect } clip ? clip.Prepare() : null;
+        {
+            if (AudioClip.Find(path) is { Length: < LongestEffect } clip)
+                yield return decoding = clip.Prepare();
+        }
 
         // Reading all that leaves more garbage than an hour of play does; give its memory back.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

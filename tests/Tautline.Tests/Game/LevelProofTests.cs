@@ -24,4 +24,23 @@ public sealed class LevelProofTests
 
         Assert.True(RoutesVerb.IsSafeAtHome(level));
     }
+
+    [Theory]
+    [InlineData("main/39")]
+    [InlineData("event/10")]
+    [InlineData("special/10")]
+    public void A_steady_step_makes_no_garbage(string path)
+    {
+        using Play play = Play.Home(new LevelName(path).Setup()).Start().Wait(6);
+        long[] bytes = new long[101];
+        for (int i = 0; i < bytes.Length; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            play.World.Tick();
+            bytes[i] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        // The median, because a step in which an enemy turns or fires is not a steady one.
+        Assert.Equal(0, bytes.Order().ElementAt(bytes.Length / 2));
+    }
 }

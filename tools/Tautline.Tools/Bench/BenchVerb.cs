@@ -20,8 +20,7 @@ public sealed class BenchVerb(GameWindow window)
         double launch = Launch.MillisecondsToFirstPicture();
         using var window = new GameWindow(height: 960);
         window.Rehearse();
-        for (var preloader = new Preloader(sounds: true, typeof(GameManager).Assembly); preloader.Step();)
-            continue;
+        new Preloader(sounds: true, typeof(GameManager).Assembly).Finish();
         LevelName level = LevelName.All.MaxBy(ComponentsIn)!;
         Console.WriteLine($"{level}, drawn {window.DrawsWith}");
 

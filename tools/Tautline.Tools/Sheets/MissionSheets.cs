@@ -13,7 +13,7 @@ internal static class MissionSheets
         Shot("mission-intro", () => new Play(Setup.At(2, GameMode.Event)).Wait(7.5f)),
         Shot("mission-sneaking", () => Along("event/05", casts: 2).Wait(0.3f)),
         Shot("mission-seen", () => Seen().Wait(2.6f)),
-        Shot("mission-getaway", () => Seen().Wait(3.9f)),
+        Shot("mission-getaway", () => Seen().Wait(3.3f)),
         Shot("mission-lose", () => Seen().Wait(9)),
         Shot("mission-win", () => Route.Load(new LevelName("event/01"))[0].Replay().Wait(6)),
         Shot("action-glass", () => Along("main/27", casts: 3).Wait(0.3f)),

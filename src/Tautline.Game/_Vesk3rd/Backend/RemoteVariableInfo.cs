@@ -25,6 +25,9 @@ public sealed class RemoteVariableInfo(EnumRemoteVarible type, object defaultVal
     private long ValueLong;
     private string ValueString = "";
 
+    /// <summary>Some settings are asked for in every frame, which must not make a new box each time.</summary>
+    private object? boxed;
+
     public EnumRemoteVarible Type => type;
 
     public string Name { get; } = type.ToString();
@@ -42,7 +45,7 @@ public sealed class RemoteVariableInfo(EnumRemoteVarible type, object defaultVal
 
     private string StoreKey => "RemoteVariable_" + Name;
 
-    public object GetValue() => TypeVariable switch
+    public object GetValue() => boxed ??= TypeVariable switch
     {
         EnumVariable.BooleanValue => ValueBoolean,
         EnumVariable.DoubleValue => ValueDouble,
@@ -53,6 +56,8 @@ public sealed class RemoteVariableInfo(EnumRemoteVarible type, object defaultVal
     /// <summary>Takes a value from the backend. One that makes no sense is logged and changes nothing.</summary>
     public void SetValue(object? fetched)
     {
+        boxed = null;
+
         // Every whole number here is a time or a level.
         if (fetched?.GetType() != DefaultValue.GetType() || fetched is < 0L)
             Log.Error($"The remote value of {Name} is malformed and was ignored.");
@@ -68,6 +73,7 @@ public sealed class RemoteVariableInfo(EnumRemoteVarible type, object defaultVal
 
     public void LoadData()
     {
+        boxed = null;
         if (TypeVariable == EnumVariable.BooleanValue)
             ValueBoolean = ServiceStore.Values.Get(StoreKey, DefaultValueBoolean);
         else if (TypeVariable == EnumVariable.DoubleValue)
