@@ -20,7 +20,7 @@ public static class NewModeScreen
             bgMode = picture,
             textMode = card.Text(string.Empty, new(0, -325), Palette.Lettering(50) with { MaxWidth = 780 }),
             btnOpenMode = card.CaptionButton("PLAY", Tone.Green, new(0, -540), width: 480),
-            btnBack = card.QuietButton("Later", new(0, -810)),
+            btnBack = card.QuietButton("Later", new(0, -730)),
             sprites =
             [
                 (picture.Sprite!, MissionCast(picture.Object), "Slip past the lights and catch\nthe warden before he sees you."),
