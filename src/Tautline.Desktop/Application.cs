@@ -69,7 +69,8 @@ internal sealed class Application : IDisposable
             window.Show(draw);
             if (first)
             {
-                Log.Info($"First picture after {(int)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds} ms");
+                Log.Info(
+                    $"First picture after {(int)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds} ms");
                 window.Rehearse();
             }
 

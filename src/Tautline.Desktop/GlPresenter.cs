@@ -28,7 +28,8 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
             return null;
 
         // Under X11 every name gets an address, real or not, and Skia crashes on those of EGL.
-        GRGlInterface? functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        GRGlInterface? functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is null || GRContext.CreateGl(functions) is not { } graphics)
         {
             SDL_GL_DestroyContext(context);

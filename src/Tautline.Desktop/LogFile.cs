@@ -14,7 +14,10 @@ internal sealed class LogFile : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            writer = new StreamWriter(new FileStream(Path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0)) { AutoFlush = true };
+            writer = new StreamWriter(new FileStream(Path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0))
+            {
+                AutoFlush = true,
+            };
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {

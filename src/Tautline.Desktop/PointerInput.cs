@@ -3,7 +3,10 @@ using Pointer = Tautline.Engine.Ui.Pointer;
 
 namespace Tautline.Desktop;
 
-/// <summary>Makes the left mouse button the game's touch. SDL reports the first finger as that button, and follows a drag out of the window.</summary>
+/// <summary>
+/// Makes the left mouse button the game's touch. SDL reports the first finger as that button, and follows a drag out of the
+/// window.
+/// </summary>
 internal sealed class PointerInput(GameWindow window, Pointer pointer)
 {
     private Vector2 last;

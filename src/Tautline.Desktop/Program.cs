@@ -2,7 +2,9 @@ using Tautline.Desktop;
 
 string dataFolder = Environment.GetEnvironmentVariable("TAUTLINE_DATA") is { Length: > 0 } chosen
     ? Path.GetFullPath(chosen)
-    : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tautline");
+    : Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Tautline");
 
 using var log = new LogFile(dataFolder);
 try

@@ -85,7 +85,9 @@ public sealed class World : IDisposable
         Mixer.Tick();
     }
 
-    /// <summary>Draws the current frame into <paramref name="area"/> of the canvas, which should have the screen's shape.</summary>
+    /// <summary>
+    /// Draws the current frame into <paramref name="area"/> of the canvas, which should have the screen's shape.
+    /// </summary>
     public void Draw(SKCanvas canvas, SKRect area) => Stage.Draw(canvas, area);
 
     /// <summary>Tells every component that the application lost or regained the player's attention.</summary>

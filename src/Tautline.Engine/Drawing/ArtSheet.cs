@@ -5,7 +5,9 @@ using Svg.Skia;
 
 namespace Tautline.Engine.Drawing;
 
-/// <summary>An SVG file. Each top-level group with an id is a part, drawn about its own origin; its transform only lays the sheet out.</summary>
+/// <summary>
+/// An SVG file. Each top-level group with an id is a part, drawn about its own origin; its transform only lays the sheet out.
+/// </summary>
 internal sealed class ArtSheet
 {
     private const float Reach = 2048;
@@ -31,7 +33,8 @@ internal sealed class ArtSheet
     public IEnumerable<string> Paths => parts.Count == 0 ? [path] : parts.Keys.Select(id => $"{path}/{id}");
 
     public static ArtSheet? Find(string path) =>
-        Loaded.TryGetValue(path, out ArtSheet? sheet) ? sheet : Loaded[path] = Content.Has(FileOf(path)) ? new ArtSheet(path) : null;
+        Loaded.TryGetValue(path, out ArtSheet? sheet) ? sheet
+            : Loaded[path] = Content.Has(FileOf(path)) ? new ArtSheet(path) : null;
 
     /// <summary>The whole file, with its pivot at the centre of its view box.</summary>
     public Sprite Whole()
@@ -82,15 +85,19 @@ internal sealed class ArtSheet
         FourNumbers(element, attribute) is [var x, var y, var width, var height] ? SKRect.Create(x, y, width, height) : null;
 
     private SKRect? Slices(XElement element) =>
-        FourNumbers(element, "data-slice") is [var left, var top, var right, var bottom] ? new SKRect(left, top, right, bottom) : null;
+        FourNumbers(element, "data-slice") is [var left, var top, var right, var bottom]
+            ? new SKRect(left, top, right, bottom)
+            : null;
 
     private float[]? FourNumbers(XElement element, string attribute)
     {
         if (element.Attribute(attribute)?.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is not { } words)
             return null;
-        float[] numbers = [.. words.Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out float number) ? number : float.NaN)];
+        float[] numbers =
+            [.. words.Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out float number) ? number : float.NaN)];
         return numbers.Length == 4 && !numbers.Any(float.IsNaN)
             ? numbers
-            : throw new ContentException($"{FileOf(path)} #{element.Attribute("id")?.Value}", $"{attribute} must be four numbers");
+            : throw new ContentException(
+                $"{FileOf(path)} #{element.Attribute("id")?.Value}", $"{attribute} must be four numbers");
     }
 }

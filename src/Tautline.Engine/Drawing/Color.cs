@@ -7,5 +7,6 @@ public readonly record struct Color(uint Rgb, float Alpha = 1)
 {
     public static Color White => new(0xFFFFFF);
 
-    internal SKColor ToSkia(float opacity = 1) => new SKColor(Rgb).WithAlpha((byte)MathF.Round(Math.Clamp(Alpha * opacity, 0, 1) * 255));
+    internal SKColor ToSkia(float opacity = 1) =>
+        new SKColor(Rgb).WithAlpha((byte)MathF.Round(Math.Clamp(Alpha * opacity, 0, 1) * 255));
 }

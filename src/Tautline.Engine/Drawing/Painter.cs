@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tautline.Engine.Drawing;
 
-/// <summary>Draws pictures and plain shapes for the renderers. Each call takes the placement of its own space, where y points up.</summary>
+/// <summary>
+/// Draws pictures and plain shapes for the renderers. Each call takes the placement of its own space, where y points up.
+/// </summary>
 public sealed class Painter : IDisposable
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -43,7 +45,8 @@ public sealed class Painter : IDisposable
             image.Height - (int)(slices.Bottom * density));
         size *= density;
         canvas.Scale(1 / density);
-        canvas.DrawImageNinePatch(image, centre, SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y), SKFilterMode.Linear, picturePaint);
+        canvas.DrawImageNinePatch(
+            image, centre, SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y), SKFilterMode.Linear, picturePaint);
     }
 
     /// <summary>Repeats a sprite over a centred rectangle from its top left corner, shifted by whole or part tiles.</summary>
@@ -161,6 +164,7 @@ public sealed class Painter : IDisposable
 
     private static class UnitTriangle
     {
-        public static readonly SKVertices Vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, [new(0, 0), new(1, 0), new(0, 1)], null);
+        public static readonly SKVertices Vertices = SKVertices.CreateCopy(
+            SKVertexMode.Triangles, [new(0, 0), new(1, 0), new(0, 1)], null);
     }
 }

@@ -79,7 +79,9 @@ public sealed class ParticleEmitter : Renderer
             float scale = particle.Scale * float.Lerp(1, style.Growth, Ease.OutQuad.At(lived));
             float alpha = Alpha * particle.Tint.Alpha * MathF.Min(1, (1 - lived) / (1 - style.FadeFrom));
             float rotation = style.FacesTravel ? particle.Velocity.Angle() : particle.Rotation;
-            painter.Sprite(particle.Sprite, Maths.Placement(particle.Position, rotation, new Vector2(scale)), particle.Tint with { Alpha = alpha });
+            painter.Sprite(
+                particle.Sprite, Maths.Placement(particle.Position, rotation, new Vector2(scale)),
+                particle.Tint with { Alpha = alpha });
         }
     }
 

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tautline.Engine.Drawing;
 
-/// <summary>A vector picture with the bitmaps made of it so far, so that it is sharp at any size yet never drawn as vectors in a frame.</summary>
+/// <summary>
+/// A vector picture with the bitmaps made of it so far, so that it is sharp at any size yet never drawn as vectors in a frame.
+/// </summary>
 internal sealed class Raster(SKPicture picture, SKRect box) : IDisposable
 {
     // Sizes go in steps of half an octave from the window's own scale.
@@ -42,7 +44,8 @@ internal sealed class Raster(SKPicture picture, SKRect box) : IDisposable
     public SKImage Render(float scale)
     {
         var info = new SKImageInfo(
-            Math.Max(1, (int)MathF.Round(box.Width * scale)), Math.Max(1, (int)MathF.Round(box.Height * scale)), SKImageInfo.PlatformColorType);
+            Math.Max(1, (int)MathF.Round(box.Width * scale)), Math.Max(1, (int)MathF.Round(box.Height * scale)),
+            SKImageInfo.PlatformColorType);
         using SKSurface surface = SKSurface.Create(info);
         surface.Canvas.Scale(info.Width / box.Width, info.Height / box.Height);
         surface.Canvas.Translate(-box.Left, -box.Top);
@@ -57,7 +60,8 @@ internal sealed class Raster(SKPicture picture, SKRect box) : IDisposable
     }
 
     private static int StepThatFills(float screens, SKRect box) => Math.Clamp(
-        (int)MathF.Floor(MathF.Log2(screens * Screen.Width * Screen.Height / (box.Width * box.Height))), SmallestStep, LargestStep);
+        (int)MathF.Floor(MathF.Log2(screens * Screen.Width * Screen.Height / (box.Width * box.Height))),
+        SmallestStep, LargestStep);
 
     private void DropImages()
     {

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tautline.Engine.Drawing;
 
-/// <summary>Draws one of every kind of thing, to be painted over. A GPU builds a program for each kind when it first meets it.</summary>
+/// <summary>
+/// Draws one of every kind of thing, to be painted over. A GPU builds a program for each kind when it first meets it.
+/// </summary>
 public static class Rehearsal
 {
     public static void Draw(SKCanvas canvas, SKRect area, Sprite plain, Sprite sliced)

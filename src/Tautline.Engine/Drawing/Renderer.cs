@@ -14,7 +14,9 @@ public enum SortingLayer
     Overlay,
 }
 
-/// <summary>Something that is drawn: by the cameras in sorting order, or, below a <see cref="Canvas"/>, in hierarchy order.</summary>
+/// <summary>
+/// Something that is drawn: by the cameras in sorting order, or, below a <see cref="Canvas"/>, in hierarchy order.
+/// </summary>
 public abstract class Renderer : Component
 {
     private Stage? stage;

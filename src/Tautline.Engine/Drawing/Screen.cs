@@ -1,6 +1,8 @@
 namespace Tautline.Engine.Drawing;
 
-/// <summary>The screen that everything is laid out on, whatever the window's size. Its origin is the centre and y points up.</summary>
+/// <summary>
+/// The screen that everything is laid out on, whatever the window's size. Its origin is the centre and y points up.
+/// </summary>
 public static class Screen
 {
     public const int Width = 1080;

@@ -30,15 +30,19 @@ public sealed class Sprite
 
     internal Raster Raster => raster.Value;
 
-    /// <summary>"ui/icons/gear" is the file ui/icons/gear.svg or, failing that, the part "gear" of the sheet ui/icons.svg.</summary>
-    public static Sprite Load(string path) => Find(path) ?? throw new ContentException($"art/{path}", "there is no such file or part of a sheet");
+    /// <summary>
+    /// "ui/icons/gear" is the file ui/icons/gear.svg or, failing that, the part "gear" of the sheet ui/icons.svg.
+    /// </summary>
+    public static Sprite Load(string path) =>
+        Find(path) ?? throw new ContentException($"art/{path}", "there is no such file or part of a sheet");
 
     public static Sprite? Find(string path)
     {
         if (Loaded.TryGetValue(path, out Sprite? sprite))
             return sprite;
         int slash = path.LastIndexOf('/');
-        return Loaded[path] = ArtSheet.Find(path)?.Whole() ?? (slash < 0 ? null : ArtSheet.Find(path[..slash])?.Part(path[(slash + 1)..]));
+        return Loaded[path] = ArtSheet.Find(path)?.Whole()
+            ?? (slash < 0 ? null : ArtSheet.Find(path[..slash])?.Part(path[(slash + 1)..]));
     }
 
     /// <summary>Every sprite that an SVG file holds.</summary>

@@ -43,11 +43,14 @@ internal sealed class Stage : IDisposable
         painter.End();
     }
 
-    /// <summary>Draws what a camera sees into a frame of the given height, placed on the screen by <paramref name="frame"/>.</summary>
+    /// <summary>
+    /// Draws what a camera sees into a frame of the given height, placed on the screen by <paramref name="frame"/>.
+    /// </summary>
     public void DrawWorld(Painter target, Camera camera, in Matrix3x2 frame, float height)
     {
         Matrix3x2 outer = target.View;
-        target.View = Matrix3x2.CreateTranslation(-camera.Position) * Matrix3x2.CreateScale(height / (2 * camera.Size)) * frame * outer;
+        target.View =
+            Matrix3x2.CreateTranslation(-camera.Position) * Matrix3x2.CreateScale(height / (2 * camera.Size)) * frame * outer;
         foreach (Renderer renderer in Sorted(world))
         {
             if (camera.Sees.Contains(renderer.Object.Layer))

@@ -13,7 +13,12 @@ internal static class Typesetter
 
     public static Raster Set(string text, TextStyle style)
     {
-        using var font = new SKFont(Typeface(style.Font), style.Size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+        using var font = new SKFont(Typeface(style.Font), style.Size)
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.None,
+        };
         List<string> lines = [.. text.Split('\n').SelectMany(line => style.Wraps ? Wrap(line, font, style.MaxWidth) : [line])];
         float width = lines.Max(line => font.MeasureText(line));
         if (width > style.MaxWidth)
@@ -33,7 +38,12 @@ internal static class Typesetter
         SKRect box = SKRect.Inflate(SKRect.Create(left, -height / 2, width, height), font.Size * 0.35f, font.Size * 0.2f);
 
         using var recorder = new SKPictureRecorder();
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = font.Size * OutlineShare };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            StrokeJoin = SKStrokeJoin.Round,
+            StrokeWidth = font.Size * OutlineShare,
+        };
         SKCanvas canvas = recorder.BeginRecording(box);
         if (style.Outline is { } outline)
             DrawLines(outline, SKPaintStyle.StrokeAndFill, font.Size * OutlineDropShare);
@@ -71,7 +81,8 @@ internal static class Typesetter
     {
         string file = $"fonts/{name}.ttf";
         if (!Typefaces.TryGetValue(name, out SKTypeface? typeface))
-            Typefaces[name] = typeface = SKTypeface.FromFile(Content.PathOf(file)) ?? throw new ContentException(file, "the font is missing or damaged");
+            Typefaces[name] = typeface = SKTypeface.FromFile(Content.PathOf(file))
+                ?? throw new ContentException(file, "the font is missing or damaged");
         return typeface;
     }
 }

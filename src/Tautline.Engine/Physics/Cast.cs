@@ -28,5 +28,6 @@ public static class Cast
 
     /// <summary>Every collider that reaches into the circle.</summary>
     public static List<Collider> OverlapCircle(Vector2 centre, float radius, LayerMask mask) =>
-        World.Current.Physics.Colliders.FindAll(collider => mask.Contains(collider.Object.Layer) && collider.Shape.Overlaps(Shape.Circle(centre, radius)));
+        World.Current.Physics.Colliders.FindAll(collider =>
+            mask.Contains(collider.Object.Layer) && collider.Shape.Overlaps(Shape.Circle(centre, radius)));
 }

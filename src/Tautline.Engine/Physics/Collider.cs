@@ -53,7 +53,9 @@ public abstract class Collider : Component
 
     public bool Overlaps(Collider other) => Shape.Overlaps(other.Shape);
 
-    /// <summary>Gives a solid collider its place in the simulation: on its object's rigid body, or fixed where it stands.</summary>
+    /// <summary>
+    /// Gives a solid collider its place in the simulation: on its object's rigid body, or fixed where it stands.
+    /// </summary>
     internal void SyncSolid()
     {
         Body? carrier = Object.Get<RigidBody>()?.Body;
@@ -63,7 +65,8 @@ public abstract class Collider : Component
             return;
         Body body = carrier ?? World.Current.Physics.Simulation.CreateBody();
         Matrix3x2 toBody = Matrix3x2.CreateTranslation(-body.Position.ToEngine()) * Matrix3x2.CreateRotation(-body.Rotation);
-        solid = new Solid(body, carrier is null, Object.Layer, Bounds, Build(Object.ToWorld * toBody).AttachTo(body, Object.Layer, this));
+        solid = new Solid(
+            body, carrier is null, Object.Layer, Bounds, Build(Object.ToWorld * toBody).AttachTo(body, Object.Layer, this));
     }
 
     protected override void OnEnable() => Id = World.Current.Physics.Add(this);
@@ -91,7 +94,8 @@ public abstract class Collider : Component
 
     private sealed record Solid(Body Body, bool Fixed, int Layer, Bounds Bounds, Fixture[] Fixtures)
     {
-        public bool Fits(Body? carrier, int layer, Bounds bounds) => layer == Layer && (Fixed ? carrier is null && bounds == Bounds : carrier == Body);
+        public bool Fits(Body? carrier, int layer, Bounds bounds) =>
+            layer == Layer && (Fixed ? carrier is null && bounds == Bounds : carrier == Body);
 
         public void Remove()
         {

@@ -42,6 +42,7 @@ public sealed class CapsuleCollider(Vector2 size) : Collider
         float radius = MathF.Min(Size.X, Size.Y) / 2;
         Vector2 spine = (Size / 2) - new Vector2(radius);
         return Shape.Capsule(
-            Vector2.Transform(Offset - spine, placement), Vector2.Transform(Offset + spine, placement), radius * placement.X.Length());
+            Vector2.Transform(Offset - spine, placement), Vector2.Transform(Offset + spine, placement),
+            radius * placement.X.Length());
     }
 }

@@ -12,7 +12,9 @@ internal interface ISimulated
     void AfterStep();
 }
 
-/// <summary>Steps the bodies that tumble and reports contacts. Triggers are plain geometry, so a level at rest costs the library nothing.</summary>
+/// <summary>
+/// Steps the bodies that tumble and reports contacts. Triggers are plain geometry, so a level at rest costs the library nothing.
+/// </summary>
 internal sealed class PhysicsWorld
 {
     public static readonly Vector2 Gravity = new(0, -9.81f);
@@ -123,7 +125,8 @@ internal sealed class PhysicsWorld
 
     private bool QueueCollision(Contact contact)
     {
-        if (contact.FixtureA.Tag is Collider a && contact.FixtureB.Tag is Collider b && !contacts.Contains((a, b, true)) && !contacts.Contains((b, a, true)))
+        if (contact.FixtureA.Tag is Collider a && contact.FixtureB.Tag is Collider b && !contacts.Contains((a, b, true))
+            && !contacts.Contains((b, a, true)))
             contacts.Add((a, b, true));
         return true;
     }

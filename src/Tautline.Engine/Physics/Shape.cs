@@ -32,7 +32,8 @@ internal struct Shape
     public static Shape Capsule(Vector2 from, Vector2 to, float radius) => from == to ? Of(radius, from) : Of(radius, from, to);
 
     public static Shape Box(Vector2 centre, Vector2 halfAcross, Vector2 halfUp) =>
-        Of(0, centre - halfAcross - halfUp, centre + halfAcross - halfUp, centre + halfAcross + halfUp, centre - halfAcross + halfUp);
+        Of(0, centre - halfAcross - halfUp, centre + halfAcross - halfUp, centre + halfAcross + halfUp,
+            centre - halfAcross + halfUp);
 
     public readonly bool Contains(Vector2 point) => Vector2.Distance(NearestOfCore(point), point) <= Radius;
 
@@ -56,7 +57,9 @@ internal struct Shape
         return false;
     }
 
-    /// <summary>How many times <paramref name="ray"/> fits before it meets the shape: 0 from inside, infinity for a miss.</summary>
+    /// <summary>
+    /// How many times <paramref name="ray"/> fits before it meets the shape: 0 from inside, infinity for a miss.
+    /// </summary>
     public readonly float Cast(Vector2 origin, Vector2 ray)
     {
         if (Contains(origin))
@@ -94,7 +97,9 @@ internal struct Shape
     private readonly float CrossCircle(Vector2 origin, Vector2 ray)
     {
         float toward = -Vector2.Dot(origin, ray);
-        float entry = (toward - MathF.Sqrt((toward * toward) - (ray.LengthSquared() * (origin.LengthSquared() - (Radius * Radius))))) / ray.LengthSquared();
+        float entry =
+            (toward - MathF.Sqrt((toward * toward) - (ray.LengthSquared() * (origin.LengthSquared() - (Radius * Radius)))))
+            / ray.LengthSquared();
         return entry >= 0 ? entry : float.PositiveInfinity;
     }
 

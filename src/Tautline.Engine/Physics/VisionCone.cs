@@ -1,6 +1,8 @@
 namespace Tautline.Engine.Physics;
 
-/// <summary>A fan of sight along its object's x axis, cut off by obstacles. The rays that are drawn are the rays that see.</summary>
+/// <summary>
+/// A fan of sight along its object's x axis, cut off by obstacles. The rays that are drawn are the rays that see.
+/// </summary>
 public sealed class VisionCone : Renderer
 {
     private const int Rays = 25;

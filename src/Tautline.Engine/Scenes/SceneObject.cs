@@ -36,7 +36,8 @@ public sealed partial class SceneObject : Entity
     internal int Deactivations { get; private set; }
 
     /// <summary>Builds and wakes an object at a world position, under <paramref name="parent"/> or in the active scene.</summary>
-    public static SceneObject Instantiate(Template template, Vector2 position = default, SceneObject? parent = null, float rotation = 0)
+    public static SceneObject Instantiate(
+        Template template, Vector2 position = default, SceneObject? parent = null, float rotation = 0)
     {
         var root = new SceneObject(string.Empty) { underConstruction = true };
         root.Link(parent ?? World.Current.Scenes.ActiveRoot);
@@ -49,7 +50,8 @@ public sealed partial class SceneObject : Entity
     }
 
     /// <summary>Instantiates the template registered under a resource path.</summary>
-    public static SceneObject Instantiate(string path, Vector2 position = default, SceneObject? parent = null, float rotation = 0) =>
+    public static SceneObject Instantiate(
+        string path, Vector2 position = default, SceneObject? parent = null, float rotation = 0) =>
         Instantiate(World.Current.Templates.Load(path), position, parent, rotation);
 
     /// <summary>Adds an empty child at a local position.</summary>
@@ -93,7 +95,8 @@ public sealed partial class SceneObject : Entity
         where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
     /// <summary>Every component of that type on this object and below it, active or not. Not for use every frame.</summary>
-    public IEnumerable<T> GetInChildren<T>() => components.OfType<T>().Concat(children.SelectMany(child => child.GetInChildren<T>()));
+    public IEnumerable<T> GetInChildren<T>() =>
+        components.OfType<T>().Concat(children.SelectMany(child => child.GetInChildren<T>()));
 
     public bool IsUnder(SceneObject ancestor) => this == ancestor || (Parent?.IsUnder(ancestor) ?? false);
 
@@ -104,7 +107,9 @@ public sealed partial class SceneObject : Entity
         return this;
     }
 
-    /// <summary>Makes this the last child of <paramref name="parent"/> (of the active scene for null), keeping its world position.</summary>
+    /// <summary>
+    /// Makes this the last child of <paramref name="parent"/> (of the active scene for null), keeping its world position.
+    /// </summary>
     public void SetParent(SceneObject? parent)
     {
         Vector2 position = Position;

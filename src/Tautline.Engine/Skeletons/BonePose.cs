@@ -6,7 +6,8 @@ internal record struct BonePose(Vector2 Offset, float Rotation, Vector2 Scale)
     public static BonePose Rest => new(Vector2.Zero, 0, Vector2.One);
 
     public static BonePose Lerp(in BonePose from, in BonePose to, float t) =>
-        new(Vector2.Lerp(from.Offset, to.Offset, t), float.Lerp(from.Rotation, to.Rotation, t), Vector2.Lerp(from.Scale, to.Scale, t));
+        new(Vector2.Lerp(from.Offset, to.Offset, t), float.Lerp(from.Rotation, to.Rotation, t),
+            Vector2.Lerp(from.Scale, to.Scale, t));
 
     public readonly Matrix3x2 ToMatrix(Bone bone) => Maths.Placement(bone.Position + Offset, bone.Rotation + Rotation, Scale);
 }
@@ -45,9 +46,11 @@ internal readonly record struct BoneGoal(Vector2? At, float? Angle, float Bend)
         Vector2 first = rig.Bones[lower].Position + pose[lower].Offset;
         Vector2 second = rig.Bones[tip].Position + pose[tip].Offset;
 
-        float cosine = (span.LengthSquared() - first.LengthSquared() - second.LengthSquared()) / (2 * first.Length() * second.Length());
+        float cosine =
+            (span.LengthSquared() - first.LengthSquared() - second.LengthSquared()) / (2 * first.Length() * second.Length());
         float joint = (Bend * float.RadiansToDegrees(MathF.Acos(Math.Clamp(cosine, -1, 1)))) + first.Angle() - second.Angle();
         pose[lower].Rotation = Maths.DeltaAngle(rig.Bones[lower].Rotation, joint);
-        pose[upper].Rotation = Maths.DeltaAngle(rig.Bones[upper].Rotation, span.Angle() - (first + second.Rotated(joint)).Angle());
+        pose[upper].Rotation = Maths.DeltaAngle(
+            rig.Bones[upper].Rotation, span.Angle() - (first + second.Rotated(joint)).Angle());
     }
 }

@@ -3,7 +3,9 @@ using nkast.Aether.Physics2D.Dynamics.Joints;
 
 namespace Tautline.Engine.Skeletons;
 
-/// <summary>Turns the limbs of a skeleton into jointed bodies that dangle from its start bone, which stays pinned to the object.</summary>
+/// <summary>
+/// Turns the limbs of a skeleton into jointed bodies that dangle from its start bone, which stays pinned to the object.
+/// </summary>
 public sealed class RagDoll(Skeleton skeleton) : Component, ISimulated
 {
     private const float LimbMass = 0.15f;

@@ -1,6 +1,8 @@
 namespace Tautline.Engine.Skeletons;
 
-/// <summary>A bone at rest. Inside a rig lengths are pixels of its art, y points down and angles run clockwise, as in SVG.</summary>
+/// <summary>
+/// A bone at rest. Inside a rig lengths are pixels of its art, y points down and angles run clockwise, as in SVG.
+/// </summary>
 internal sealed record Bone(string Name, int Parent, Vector2 Position, float Rotation, float Bend, Limb? Limb);
 
 /// <summary>The flesh of a bone in a rag-doll: a capsule from the bone's origin to a point of its own space.</summary>
@@ -9,7 +11,9 @@ internal sealed record Limb(Vector2 To, float Radius);
 /// <summary>A place on a bone where a part is drawn.</summary>
 internal sealed record Slot(string Name, int Bone, string? Part);
 
-/// <summary>A cut-out figure from <c>content/rigs</c>: bones, slots, skins and animations, shared by every skeleton that uses it.</summary>
+/// <summary>
+/// A cut-out figure from <c>content/rigs</c>: bones, slots, skins and animations, shared by every skeleton that uses it.
+/// </summary>
 public sealed class Rig
 {
     private static readonly Dictionary<string, Rig> Loaded = [];

@@ -11,12 +11,14 @@ internal sealed class RigReader
     {
         for (string? next = path; next is not null; next = files[0].Find("extends")?.Text)
         {
-            files.Insert(0, JsonPlace.Read($"rigs/{next}.json").Only("extends", "art", "pixelsPerUnit", "bones", "slots", "skins", "poses", "animations"));
+            files.Insert(0, JsonPlace.Read($"rigs/{next}.json")
+                .Only("extends", "art", "pixelsPerUnit", "bones", "slots", "skins", "poses", "animations"));
             if (files.Count > 8)
                 throw files[0].Fault("the rigs extend each other in a circle");
         }
 
-        float pixels = files.Select(file => file.Find("pixelsPerUnit")?.Number).LastOrDefault(given => given is not null) ?? Sprite.PixelsPerUnit;
+        float pixels = files.Select(file => file.Find("pixelsPerUnit")?.Number).LastOrDefault(given => given is not null)
+            ?? Sprite.PixelsPerUnit;
         rig = new Rig(path) { ToUnits = Matrix3x2.CreateScale(1 / pixels, -1 / pixels) };
     }
 
@@ -57,7 +59,8 @@ internal sealed class RigReader
         string[] sheets = [.. Enumerable.Reverse(files).SelectMany(Sheets)];
         foreach ((string name, JsonPlace skin) in files.SelectMany(file => file.MembersOf("skins")))
         {
-            var renames = skin.Only("art", "parts").MembersOf("parts").ToDictionary(part => part.Name, part => part.Value.IsNull ? null : part.Value.Text);
+            var renames = skin.Only("art", "parts").MembersOf("parts")
+                .ToDictionary(part => part.Name, part => part.Value.IsNull ? null : part.Value.Text);
             rig.Skins[name] = new Skin([.. Sheets(skin), .. sheets], renames);
         }
 
@@ -65,12 +68,14 @@ internal sealed class RigReader
             rig.Skins["default"] = new Skin(sheets, []);
 
         static IEnumerable<string> Sheets(JsonPlace owner) =>
-            owner.ItemsOf("art").Select(sheet => ArtSheet.Find(sheet.Text) is null ? throw sheet.Fault("there is no such sheet") : sheet.Text);
+            owner.ItemsOf("art").Select(sheet =>
+                ArtSheet.Find(sheet.Text) is null ? throw sheet.Fault("there is no such sheet") : sheet.Text);
     }
 
     private void ReadSlot(JsonPlace json)
     {
-        var slot = new Slot(json["name"].Text, BoneIndex(json["bone"].Text, json), json.Find("part") is { } part ? Part(part) : null);
+        var slot = new Slot(
+            json["name"].Text, BoneIndex(json["bone"].Text, json), json.Find("part") is { } part ? Part(part) : null);
         int place = rig.Slots.FindIndex(other => other.Name == slot.Name);
         if (place >= 0)
             rig.Slots.RemoveAt(place);
@@ -83,17 +88,21 @@ internal sealed class RigReader
     {
         float duration = json["duration"].Number;
         Key[] keys = [.. json["keys"].Items.Select(key => ReadKey(key.Only("t", "ease", "pose", "bones", "slots")))];
-        if (duration <= 0 || keys is not [{ Time: 0 }, ..] || keys[^1].Time > duration || keys.Zip(keys.Skip(1)).Any(pair => pair.First.Time >= pair.Second.Time))
+        if (duration <= 0 || keys is not [{ Time: 0 }, ..] || keys[^1].Time > duration
+            || keys.Zip(keys.Skip(1)).Any(pair => pair.First.Time >= pair.Second.Time))
             throw json.Fault("the keys must begin at 0 and rise within the duration");
-        AnimationEvent[] events = [.. json.ItemsOf("events").Select(e => new AnimationEvent(e["t"].Number, e["name"].Text)).OrderBy(e => e.Time)];
+        AnimationEvent[] events =
+            [.. json.ItemsOf("events").Select(e => new AnimationEvent(e["t"].Number, e["name"].Text)).OrderBy(e => e.Time)];
         if (events.Any(e => e.Time < 0 || e.Time >= duration))
             throw json.Fault("every event must come before the end");
-        Wave[] waves = [.. json.MembersOf("waves").Select(wave => ReadWave(wave.Name, wave.Value.Only("r", "x", "y", "cycles", "phase")))];
+        Wave[] waves =
+            [.. json.MembersOf("waves").Select(wave => ReadWave(wave.Name, wave.Value.Only("r", "x", "y", "cycles", "phase")))];
         return new Animation(name, duration, keys, waves, events);
     }
 
     private Wave ReadWave(string bone, JsonPlace json) =>
-        new(BoneIndex(bone, json), json.Find("r")?.Number ?? 0, Offset(json), json.Find("cycles")?.Number ?? 1, json.Find("phase")?.Number ?? 0);
+        new(BoneIndex(bone, json), json.Find("r")?.Number ?? 0, Offset(json),
+            json.Find("cycles")?.Number ?? 1, json.Find("phase")?.Number ?? 0);
 
     private Key ReadKey(JsonPlace json)
     {
@@ -115,7 +124,10 @@ internal sealed class RigReader
     private void ApplyPose(Key key, JsonPlace json, int depth)
     {
         if (json.Find("pose") is { } name)
-            ApplyPose(key, depth < 16 && poses.TryGetValue(name.Text, out JsonPlace pose) ? pose : throw name.Fault("there is no such pose"), depth + 1);
+            ApplyPose(
+                key,
+                depth < 16 && poses.TryGetValue(name.Text, out JsonPlace pose) ? pose : throw name.Fault("there is no such pose"),
+                depth + 1);
         foreach ((string bone, JsonPlace change) in json.MembersOf("bones"))
             ApplyBone(key, BoneIndex(bone, change), change);
         foreach ((string slot, JsonPlace part) in json.MembersOf("slots"))
@@ -149,11 +161,17 @@ internal sealed class RigReader
     private static Vector2 Offset(JsonPlace json) => new(json.Find("x")?.Number ?? 0, json.Find("y")?.Number ?? 0);
 
     private string? Part(JsonPlace json) =>
-        json.IsNull ? null : rig.Skins.Values.Any(skin => skin.Find(json.Text) is not null) ? json.Text : throw json.Fault($"no skin has a part \"{json.Text}\"");
+        json.IsNull ? null
+            : rig.Skins.Values.Any(skin => skin.Find(json.Text) is not null) ? json.Text
+            : throw json.Fault($"no skin has a part \"{json.Text}\"");
 
     private int BoneIndex(string name, JsonPlace place) =>
-        rig.Bones.FindIndex(bone => bone.Name == name) is >= 0 and var index ? index : throw place.Fault($"there is no bone \"{name}\"");
+        rig.Bones.FindIndex(bone => bone.Name == name) is >= 0 and var index
+            ? index
+            : throw place.Fault($"there is no bone \"{name}\"");
 
     private int SlotIndex(string name, JsonPlace place) =>
-        rig.Slots.FindIndex(slot => slot.Name == name) is >= 0 and var index ? index : throw place.Fault($"there is no slot \"{name}\"");
+        rig.Slots.FindIndex(slot => slot.Name == name) is >= 0 and var index
+            ? index
+            : throw place.Fault($"there is no slot \"{name}\"");
 }

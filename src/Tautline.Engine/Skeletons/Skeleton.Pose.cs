@@ -64,7 +64,8 @@ public sealed partial class Skeleton
         {
             if (SpriteIn(i)?.Raster.Box is not { } box)
                 continue;
-            foreach (Vector2 corner in (Vector2[])[new(box.Left, box.Top), new(box.Right, box.Top), new(box.Left, box.Bottom), new(box.Right, box.Bottom)])
+            foreach (Vector2 corner in (Vector2[])[new(box.Left, box.Top), new(box.Right, box.Top), new(box.Left, box.Bottom),
+                new(box.Right, box.Bottom)])
             {
                 Vector2 point = Vector2.Transform(corner, BoneToWorld(rig.Slots[i].Bone));
                 bounds = new Bounds(Vector2.Min(bounds.Min, point), Vector2.Max(bounds.Max, point));
@@ -87,7 +88,8 @@ public sealed partial class Skeleton
 
     private Sprite? SpriteIn(int slot)
     {
-        string? part = forcedParts.TryGetValue(slot, out string? forced) ? forced : keyedParts is null ? rig.Slots[slot].Part : keyedParts[slot];
+        string? part = forcedParts.TryGetValue(slot, out string? forced) ? forced
+            : keyedParts is null ? rig.Slots[slot].Part : keyedParts[slot];
         return part is null ? null : skin.Find(part);
     }
 
@@ -96,7 +98,8 @@ public sealed partial class Skeleton
         Span<BonePose> extra = stackalloc BonePose[pose.Length];
         overlay.Animation.Sample(rig, overlay.Time, overlay.Loop, extra);
         for (int i = 0; i < pose.Length; i++)
-            pose[i] = new BonePose(pose[i].Offset + extra[i].Offset, pose[i].Rotation + extra[i].Rotation, pose[i].Scale * extra[i].Scale);
+            pose[i] = new BonePose(
+                pose[i].Offset + extra[i].Offset, pose[i].Rotation + extra[i].Rotation, pose[i].Scale * extra[i].Scale);
     }
 
     private void Pose()
@@ -120,7 +123,8 @@ public sealed partial class Skeleton
         }
 
         if (aimTarget.Exists() && Matrix3x2.Invert(rig.ToUnits * Object.ToWorld, out Matrix3x2 toRig))
-            BoneGoal.Point(rig, pose, aimingBone, Vector2.Transform(aimTarget.Position, toRig) - rig.Place(pose, aimingBone).Translation);
+            BoneGoal.Point(
+                rig, pose, aimingBone, Vector2.Transform(aimTarget.Position, toRig) - rig.Place(pose, aimingBone).Translation);
         Dangling?.CopyTo(pose, 0);
         for (int i = 0; i < pose.Length; i++)
         {

@@ -1,6 +1,8 @@
 namespace Tautline.Engine.Skeletons;
 
-/// <summary>An animated figure, in the world or on a canvas (scale its object to the pixels of one unit). It faces right unless mirrored.</summary>
+/// <summary>
+/// An animated figure, in the world or on a canvas (scale its object to the pixels of one unit). It faces right unless mirrored.
+/// </summary>
 public sealed partial class Skeleton(Rig rig) : Renderer
 {
     private const float CrossFade = 0.08f;

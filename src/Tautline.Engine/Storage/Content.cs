@@ -4,7 +4,8 @@ using System.Xml.Linq;
 namespace Tautline.Engine.Storage;
 
 /// <summary>A content file is missing or malformed. The message names the file and the place.</summary>
-public sealed class ContentException(string place, string problem, Exception? cause = null) : Exception($"{place}: {problem}", cause);
+public sealed class ContentException(string place, string problem, Exception? cause = null)
+    : Exception($"{place}: {problem}", cause);
 
 /// <summary>The art, rigs, levels and sounds that ship beside the program.</summary>
 public static class Content

@@ -29,7 +29,8 @@ internal readonly record struct JsonPlace(JsonElement Value, string Place)
         get
         {
             string place = Place;
-            return Expect(JsonValueKind.Object).EnumerateObject().Select(member => (member.Name, new JsonPlace(member.Value, $"{place}.{member.Name}")));
+            return Expect(JsonValueKind.Object).EnumerateObject()
+                .Select(member => (member.Name, new JsonPlace(member.Value, $"{place}.{member.Name}")));
         }
     }
 
@@ -48,7 +49,9 @@ internal readonly record struct JsonPlace(JsonElement Value, string Place)
     }
 
     public JsonPlace? Find(string name) =>
-        Expect(JsonValueKind.Object).TryGetProperty(name, out JsonElement member) ? new JsonPlace(member, $"{Place}.{name}") : null;
+        Expect(JsonValueKind.Object).TryGetProperty(name, out JsonElement member)
+            ? new JsonPlace(member, $"{Place}.{name}")
+            : null;
 
     public IEnumerable<JsonPlace> ItemsOf(string name) => Find(name)?.Items ?? [];
 

@@ -4,7 +4,9 @@ using System.Text.Json.Nodes;
 
 namespace Tautline.Engine.Storage;
 
-/// <summary>Named values (bool, int, long, double, string, date-time) kept in a JSON file that is written on every change.</summary>
+/// <summary>
+/// Named values (bool, int, long, double, string, date-time) kept in a JSON file that is written on every change.
+/// </summary>
 public sealed class KeyValueStore(string path)
 {
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
@@ -14,7 +16,8 @@ public sealed class KeyValueStore(string path)
     public bool Has(string key) => Values.ContainsKey(key);
 
     /// <summary>The stored value, or <paramref name="fallback"/> when it is absent or of another type.</summary>
-    public T Get<T>(string key, T fallback) => Values[key] is JsonValue value && value.TryGetValue(out T? stored) ? stored : fallback;
+    public T Get<T>(string key, T fallback) =>
+        Values[key] is JsonValue value && value.TryGetValue(out T? stored) ? stored : fallback;
 
     public void Set(string key, bool value) => Store(key, value);
 
@@ -45,7 +48,8 @@ public sealed class KeyValueStore(string path)
         try
         {
             var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return JsonNode.Parse(File.ReadAllText(path), documentOptions: options) as JsonObject ?? throw new JsonException("not an object");
+            return JsonNode.Parse(File.ReadAllText(path), documentOptions: options) as JsonObject
+                ?? throw new JsonException("not an object");
         }
         catch (Exception error) when (error is JsonException || SafeFile.IsFileError(error))
         {

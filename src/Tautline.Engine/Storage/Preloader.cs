@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Tautline.Engine.Storage;
 
-/// <summary>Gets content and code ready in spare moments, so that no frame stalls when something appears for the first time.</summary>
+/// <summary>
+/// Gets content and code ready in spare moments, so that no frame stalls when something appears for the first time.
+/// </summary>
 public sealed class Preloader(bool sounds, params Assembly[] game)
 {
     /// <summary>Longer clips are music, which is decoded when it is wanted.</summary>

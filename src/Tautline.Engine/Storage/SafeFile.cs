@@ -1,6 +1,8 @@
 namespace Tautline.Engine.Storage;
 
-/// <summary>Files that survive a crash or a full disk: whoever reads finds the old content or the new, never half of either.</summary>
+/// <summary>
+/// Files that survive a crash or a full disk: whoever reads finds the old content or the new, never half of either.
+/// </summary>
 public static class SafeFile
 {
     /// <summary>Writes a temporary file, flushes it and renames it. A failure is logged and leaves the old file.</summary>

@@ -1,6 +1,8 @@
 namespace Tautline.Engine.Timing;
 
-/// <summary>The running world's time. Real time is counted in ticks; scaled time is real time times <see cref="Scale"/>.</summary>
+/// <summary>
+/// The running world's time. Real time is counted in ticks; scaled time is real time times <see cref="Scale"/>.
+/// </summary>
 public static class Time
 {
     public const int TicksPerSecond = 60;

@@ -1,6 +1,8 @@
 namespace Tautline.Engine.Tweening;
 
-/// <summary>Tweens that follow one another, each made only when its turn comes so that it starts from where the last one ended.</summary>
+/// <summary>
+/// Tweens that follow one another, each made only when its turn comes so that it starts from where the last one ended.
+/// </summary>
 public sealed class Sequence(params Func<Tween>[] steps)
 {
     private Tween? running;

@@ -7,7 +7,9 @@ public enum Looping
     PingPong,
 }
 
-/// <summary>A change spread over time. It goes on while its owner is inactive and ends, uncompleted, when that is destroyed.</summary>
+/// <summary>
+/// A change spread over time. It goes on while its owner is inactive and ends, uncompleted, when that is destroyed.
+/// </summary>
 public sealed class Tween
 {
     private readonly Entity owner;

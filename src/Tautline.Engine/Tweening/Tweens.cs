@@ -1,16 +1,20 @@
 namespace Tautline.Engine.Tweening;
 
-/// <summary>The kinds of tween. Each starts from the value at the moment of the call and delivers its end value exactly.</summary>
+/// <summary>
+/// The kinds of tween. Each starts from the value at the moment of the call and delivers its end value exactly.
+/// </summary>
 public static class Tweens
 {
     /// <summary>Calls back after a wait in real time, whatever the time scale.</summary>
-    public static Tween DelayedCall(this Entity owner, float seconds, Action callback) => owner.Pause(seconds).OnComplete(callback);
+    public static Tween DelayedCall(this Entity owner, float seconds, Action callback) =>
+        owner.Pause(seconds).OnComplete(callback);
 
     /// <summary>A wait in real time, as a step of a <see cref="Sequence"/>.</summary>
     public static Tween Pause(this Entity owner, float seconds) => new Tween(owner, seconds, null).InRealTime();
 
     /// <summary>Calls back after a wait in scaled time.</summary>
-    public static Tween Invoke(this Entity owner, float seconds, Action callback) => new Tween(owner, seconds, null).OnComplete(callback);
+    public static Tween Invoke(this Entity owner, float seconds, Action callback) =>
+        new Tween(owner, seconds, null).OnComplete(callback);
 
     public static Tween TweenValue(this Entity owner, float from, float to, float seconds, Action<float> set) =>
         new(owner, seconds, t => set(t == 1 ? to : from + ((to - from) * t)));
@@ -33,7 +37,8 @@ public static class Tweens
     public static Tween TweenLocalMove(this SceneObject target, Vector2 to, float seconds) =>
         target.TweenValue(target.LocalPosition, to, seconds, position => target.LocalPosition = position);
 
-    public static Tween TweenScale(this SceneObject target, float to, float seconds) => target.TweenScale(new Vector2(to), seconds);
+    public static Tween TweenScale(this SceneObject target, float to, float seconds) =>
+        target.TweenScale(new Vector2(to), seconds);
 
     public static Tween TweenScale(this SceneObject target, Vector2 to, float seconds) =>
         target.TweenValue(target.LocalScale, to, seconds, scale => target.LocalScale = scale);
@@ -50,11 +55,14 @@ public static class Tweens
     public static Tween TweenJump(this SceneObject target, Vector2 to, float height, float seconds)
     {
         Vector2 from = target.Position;
-        return new Tween(target, seconds, t => target.Position = Vector2.Lerp(from, to, t) + new Vector2(0, 4 * height * t * (1 - t)))
+        return new Tween(target, seconds, t =>
+            target.Position = Vector2.Lerp(from, to, t) + new Vector2(0, 4 * height * t * (1 - t)))
             .SetEase(Ease.Linear);
     }
 
-    /// <summary>Jolts the object <paramref name="vibrato"/> times a second, fading out, on top of whatever else moves it.</summary>
+    /// <summary>
+    /// Jolts the object <paramref name="vibrato"/> times a second, fading out, on top of whatever else moves it.
+    /// </summary>
     public static Tween TweenShake(this SceneObject target, float seconds, float strength, int vibrato, float randomness)
     {
         var jolts = new Vector2[Math.Max(2, (int)(seconds * vibrato)) + 1];

@@ -1,6 +1,8 @@
 namespace Tautline.Engine.Ui;
 
-/// <summary>Makes its widget clickable. Disabled or not interactable, it takes no click but still covers what is behind it.</summary>
+/// <summary>
+/// Makes its widget clickable. Disabled or not interactable, it takes no click but still covers what is behind it.
+/// </summary>
 public sealed class Button : Component
 {
     private const float PressedScale = 0.92f;

@@ -1,6 +1,8 @@
 namespace Tautline.Engine.Ui;
 
-/// <summary>A window onto taller content, moved by dragging or by the wheel. The content's position is how far it has scrolled.</summary>
+/// <summary>
+/// A window onto taller content, moved by dragging or by the wheel. The content's position is how far it has scrolled.
+/// </summary>
 public sealed class ScrollView : Component
 {
     private const float GlidePerNotch = 22;
@@ -9,7 +11,9 @@ public sealed class ScrollView : Component
     private float glide;
     private long lastDragFrame;
 
-    /// <summary>A child anchored to the top, whose own children hang below its position, as a <see cref="Layout"/> puts them.</summary>
+    /// <summary>
+    /// A child anchored to the top, whose own children hang below its position, as a <see cref="Layout"/> puts them.
+    /// </summary>
     public required UiRect Content { get; set; }
 
     /// <summary>The gap kept above and below the content.</summary>

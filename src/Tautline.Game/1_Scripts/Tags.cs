@@ -19,5 +19,6 @@ public static class Tags
     public const string TwinBomb = "BoomEnemy_2";
     public const string BrokenWall = "Wall_Vo";
 
-    public static void Become(this SceneObject sceneObject, string tag, int layer) => (sceneObject.Tag, sceneObject.Layer) = (tag, layer);
+    public static void Become(this SceneObject sceneObject, string tag, int layer) =>
+        (sceneObject.Tag, sceneObject.Layer) = (tag, layer);
 }

@@ -47,7 +47,14 @@ internal static class EffectStyles
         FadeFrom = 0.75f,
     };
 
-    public static readonly ParticleStyle Shockwave = new("fx/ring") { Burst = 1, Life = 0.25f, Scale = 0.4f, Growth = 4, FadeFrom = 0.2f };
+    public static readonly ParticleStyle Shockwave = new("fx/ring")
+    {
+        Burst = 1,
+        Life = 0.25f,
+        Scale = 0.4f,
+        Growth = 4,
+        FadeFrom = 0.2f,
+    };
 
     public static readonly ParticleStyle Fireballs = new("fx/fireball")
     {

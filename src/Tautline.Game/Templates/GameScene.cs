@@ -1,6 +1,8 @@
 namespace Tautline.Game.Templates;
 
-/// <summary>The scene in which every level is played. Its objects wake and start in the order in which they are made here.</summary>
+/// <summary>
+/// The scene in which every level is played. Its objects wake and start in the order in which they are made here.
+/// </summary>
 internal sealed class GameScene(Func<string, string> readMap)
 {
     private const int LevelsOfAMode = 10;
@@ -10,7 +12,11 @@ internal sealed class GameScene(Func<string, string> readMap)
     {
         SceneObject camera = scene.Child("Camera");
         camera.Add(new Camera());
-        camera.Add(new CameraController { damping = CameraDamping, rink = scene.Child("Rink").Add(new SpriteRenderer { Size = new(5.8f, 10) }) });
+        camera.Add(new CameraController
+        {
+            damping = CameraDamping,
+            rink = scene.Child("Rink").Add(new SpriteRenderer { Size = new(5.8f, 10) }),
+        });
 
         PointLimitController limits = scene.Child("Limits").Add(new PointLimitController
         {
@@ -36,7 +42,8 @@ internal sealed class GameScene(Func<string, string> readMap)
         GameCanvas.Build(scene.Child("Canvas"));
     }
 
-    private List<Template> Levels(string folder, int count) => [.. Enumerable.Range(0, count + 1).Select(number => Level(folder, number))];
+    private List<Template> Levels(string folder, int count) =>
+        [.. Enumerable.Range(0, count + 1).Select(number => Level(folder, number))];
 
     private Template Level(string folder, int number) => root =>
     {

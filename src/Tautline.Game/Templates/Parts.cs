@@ -4,11 +4,13 @@ namespace Tautline.Game.Templates;
 public static class Parts
 {
     /// <summary>A child that shows a sprite of the world.</summary>
-    public static SpriteRenderer Sprite(this SceneObject parent, string path, SortingLayer layer, int order = 0, Vector2 at = default) =>
+    public static SpriteRenderer Sprite(
+        this SceneObject parent, string path, SortingLayer layer, int order = 0, Vector2 at = default) =>
         parent.Child(Path.GetFileName(path), at).Add(new SpriteRenderer(path, layer, order));
 
     /// <summary>A child that loops an animation of a rig.</summary>
-    public static Skeleton Animated(this SceneObject parent, string rig, string animation, SortingLayer layer = SortingLayer.Effects)
+    public static Skeleton Animated(
+        this SceneObject parent, string rig, string animation, SortingLayer layer = SortingLayer.Effects)
     {
         Skeleton skeleton = parent.Child(Path.GetFileName(rig)).Add(new Skeleton(rig, layer));
         skeleton.Loop(animation);
@@ -32,7 +34,8 @@ public static class Parts
     }
 
     /// <summary>Makes an object kill the hero on touch.</summary>
-    public static SceneObject Deadly(this SceneObject owner, Collider collider) => owner.Touchable(collider).Object.Add(new CollideBase()).Object;
+    public static SceneObject Deadly(this SceneObject owner, Collider collider) =>
+        owner.Touchable(collider).Object.Add(new CollideBase()).Object;
 
     /// <summary>A loose piece that falls and bounces off the walls.</summary>
     public static RigidBody Debris(this SceneObject parent, string sprite, Vector2 at)
@@ -48,5 +51,11 @@ public static class Parts
 
     /// <summary>The dashed red line along which something is about to fire; off until it is wanted.</summary>
     public static LineStrip AimLine(this SceneObject owner) =>
-        owner.Add(new LineStrip { Texture = Engine.Drawing.Sprite.Load("guards/laser"), Width = 0.08f, SortingLayer = SortingLayer.Props, Enabled = false });
+        owner.Add(new LineStrip
+        {
+            Texture = Engine.Drawing.Sprite.Load("guards/laser"),
+            Width = 0.08f,
+            SortingLayer = SortingLayer.Props,
+            Enabled = false,
+        });
 }

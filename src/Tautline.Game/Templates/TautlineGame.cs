@@ -41,7 +41,11 @@ public static class TautlineGame
     {
         scene.Child("Player").Add(new Player());
         SceneObject sound = scene.Child("Sound");
-        sound.Add(new SoundManager { _musicSource = sound.Add(new AudioSource { Loop = true }), _effectSource = sound.Add(new AudioSource()) });
+        sound.Add(new SoundManager
+        {
+            _musicSource = sound.Add(new AudioSource { Loop = true }),
+            _effectSource = sound.Add(new AudioSource()),
+        });
         LoadingScreens.Title(scene.Child("Title"));
     }
 }

@@ -4,7 +4,13 @@ namespace Tautline.Tests.Engine;
 public abstract class EngineTest : IDisposable
 {
     protected EngineTest() =>
-        World = new World(new Host { DataFolder = Folder, Seed = 1, Calendar = TimeProvider.System, Log = (_, line) => Heard.Add(line) });
+        World = new World(new Host
+        {
+            DataFolder = Folder,
+            Seed = 1,
+            Calendar = TimeProvider.System,
+            Log = (_, line) => Heard.Add(line),
+        });
 
     protected string Folder { get; } = Directory.CreateTempSubdirectory("tautline-").FullName;
 
@@ -20,7 +26,8 @@ public abstract class EngineTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static SceneObject Spawn(Vector2 at = default, int layer = 0) => SceneObject.Instantiate(root => root.Layer = layer, at);
+    protected static SceneObject Spawn(Vector2 at = default, int layer = 0) =>
+        SceneObject.Instantiate(root => root.Layer = layer, at);
 
     protected void Tick(int ticks = 1)
     {

@@ -16,7 +16,12 @@ public sealed class PhysicsTests : EngineTest
     {
         SceneObject target = Spawn(new(3, 0), layer: 1);
         target.LocalRotation = rotation;
-        target.Add<Collider>(shape switch { "box" => new BoxCollider(Vector2.One), "circle" => new CircleCollider(0.5f), _ => new CapsuleCollider(new(1, 2)) });
+        target.Add<Collider>(shape switch
+        {
+            "box" => new BoxCollider(Vector2.One),
+            "circle" => new CircleCollider(0.5f),
+            _ => new CapsuleCollider(new(1, 2)),
+        });
         Hit? hit = Cast.Ray(new(0, height), Vector2.UnitX, 10, LayerMask.Of(1));
         Assert.Equal(distance ?? -1, hit?.Distance ?? -1, 0.001f);
     }
@@ -65,7 +70,8 @@ public sealed class PhysicsTests : EngineTest
     public void A_thrown_body_comes_to_rest_on_a_floor_of_its_layer()
     {
         Probe("floor", new BoxCollider(new(40, 1)) { IsTrigger = false }, new(0, -0.5f), layer: 2);
-        RigidBody body = Probe("body", new CapsuleCollider(new(0.4f, 1)) { IsTrigger = false }, new(0, 2), layer: 1).Object.Add(new RigidBody { FreezeRotation = true });
+        RigidBody body = Probe("body", new CapsuleCollider(new(0.4f, 1)) { IsTrigger = false }, new(0, 2), layer: 1)
+            .Object.Add(new RigidBody { FreezeRotation = true });
         body.AddImpulse(new(2, 3));
         Assert.Equal(new Vector2(2, 3), body.Velocity);
         Tick(180);
@@ -77,7 +83,8 @@ public sealed class PhysicsTests : EngineTest
     [Fact]
     public void A_cone_sees_nothing_behind_a_wall_and_reports_an_entry_once()
     {
-        Spawn().Add(new VisionCone { Angle = 40, Reach = 4, Targets = LayerMask.Of(1), Obstacles = LayerMask.Of(2) }).TargetDetected += _ => Heard.Add("seen");
+        Spawn().Add(new VisionCone { Angle = 40, Reach = 4, Targets = LayerMask.Of(1), Obstacles = LayerMask.Of(2) })
+            .TargetDetected += _ => Heard.Add("seen");
         Spawn(new(3, 0), layer: 1).Add(new CircleCollider(0.2f));
         Collider wall = Spawn(new(2, 0), layer: 2).Add(new BoxCollider(new(0.2f, 1)));
         Tick(2);

@@ -46,7 +46,8 @@ public sealed class SkeletonTests : EngineTest
     public void Every_shipped_rig_loads_and_every_part_draws_something()
     {
         Assert.All(Content.List("rigs", ".json"), path => Assert.NotEmpty(Rig.Load(path).AllAnimations));
-        Assert.All(Content.List("art", ".svg").SelectMany(Sprite.AllOf), sprite => Assert.True(sprite.Size is { X: > 4 and < 4000, Y: > 4 and < 4000 }, sprite.Path));
+        Assert.All(Content.List("art", ".svg").SelectMany(Sprite.AllOf), sprite =>
+            Assert.True(sprite.Size is { X: > 4 and < 4000, Y: > 4 and < 4000 }, sprite.Path));
     }
 
     [Theory]

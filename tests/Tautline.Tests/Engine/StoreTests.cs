@@ -18,7 +18,8 @@ public sealed class StoreTests : EngineTest
         store = new KeyValueStore(StorePath);
         Assert.Equal(
             (true, 1L << 40, 0.1, "silk", day),
-            (store.Get("flag", false), store.Get("count", 0L), store.Get("share", 0.0), store.Get("name", ""), store.Get("day", DateTime.MinValue)));
+            (store.Get("flag", false), store.Get("count", 0L), store.Get("share", 0.0), store.Get("name", ""),
+                store.Get("day", DateTime.MinValue)));
         Assert.Equal(7, store.Get("name", 7));
     }
 

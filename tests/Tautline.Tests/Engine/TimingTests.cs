@@ -53,7 +53,10 @@ public sealed class TimingTests : EngineTest
     public void A_sequence_repeats_from_where_it_got_to_until_it_is_killed()
     {
         SceneObject target = Spawn();
-        Sequence walk = new Sequence(() => target.TweenMoveX(target.Position.X + 1, 0.5f), () => target.DelayedCall(0.5f, () => { })) { Repeats = true }.Play();
+        Sequence walk = new Sequence(
+            () => target.TweenMoveX(target.Position.X + 1, 0.5f),
+            () => target.DelayedCall(0.5f, () => { }))
+        { Repeats = true }.Play();
         Tick(165);
         walk.Kill();
         Tick(120);

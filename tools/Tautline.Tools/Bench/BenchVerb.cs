@@ -80,7 +80,8 @@ public sealed class BenchVerb(GameWindow window)
         report.Row("frames that allocate at all", bytes.Count(count => count > 0) * 100.0 / Frames, "%");
         int sprites = play.World.PicturesDrawn;
         report.Row($"a whole frame against a bare loop of {sprites} sprites", AgainstBareLoop(tick, draw, sprites), "times", 2);
-        report.Row("one step without drawing, median", Report.Percentile(Enumerable.Range(0, 5 * Frames).Select(_ => Report.Milliseconds(tick)), 50), "ms", 0.15);
+        report.Row("one step without drawing, median",
+            Report.Percentile(Enumerable.Range(0, 5 * Frames).Select(_ => Report.Milliseconds(tick)), 50), "ms", 0.15);
     }
 
     private void Sprites()
@@ -98,7 +99,8 @@ public sealed class BenchVerb(GameWindow window)
                 piece.Add(new SpriteRenderer(BareLoop.Piece));
             }
         });
-        report.Row($"a backdrop and {Count} turned sprites against a bare loop", AgainstBareLoop(world.Tick, world.Draw, Count), "times", 1.5);
+        report.Row($"a backdrop and {Count} turned sprites against a bare loop",
+            AgainstBareLoop(world.Tick, world.Draw, Count), "times", 1.5);
     }
 
     private double AgainstBareLoop(Action tick, Action<SKCanvas, SKRect> draw, int sprites)

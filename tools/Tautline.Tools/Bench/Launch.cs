@@ -17,7 +17,8 @@ internal static class Launch
             game.WaitForExit();
         }
 
-        string? line = File.ReadLines(Path.Combine(data.FullName, "tautline.log")).FirstOrDefault(entry => entry.Contains("First picture"));
+        string? line = File.ReadLines(Path.Combine(data.FullName, "tautline.log"))
+            .FirstOrDefault(entry => entry.Contains("First picture"));
         data.Delete(recursive: true);
         return line?.Split(' ')[^2].ToInt() ?? double.PositiveInfinity;
     }

@@ -23,7 +23,9 @@ internal sealed class Report
     public void Row(string what, double figure, string unit, double? limit = null)
     {
         Missed += figure > limit ? 1 : 0;
-        string verdict = limit is null ? string.Empty : FormattableString.Invariant($"{(figure > limit ? "OVER" : "within")} {limit}");
+        string verdict = limit is null
+            ? string.Empty
+            : FormattableString.Invariant($"{(figure > limit ? "OVER" : "within")} {limit}");
         Console.WriteLine(FormattableString.Invariant($"{what,-58}{figure,9:0.###} {unit,-6}{verdict}"));
     }
 }

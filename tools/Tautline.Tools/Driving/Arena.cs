@@ -2,7 +2,9 @@ using System.Xml.Linq;
 
 namespace Tautline.Tools.Driving;
 
-/// <summary>A small level described in world units, which goes through the real loader as a Tiled map. Its floor is at y = 0.</summary>
+/// <summary>
+/// A small level described in world units, which goes through the real loader as a Tiled map. Its floor is at y = 0.
+/// </summary>
 public sealed class Arena
 {
     private readonly List<XElement> objects = [];
@@ -15,7 +17,8 @@ public sealed class Arena
     public (string Name, object Value)[] HeroProperties { get; set; } = [];
 
     /// <summary>Adds a point object, and gives its id for links to it.</summary>
-    public int Add(string kind, Vector2 at, params (string Name, object Value)[] properties) => Add(kind, new Bounds(at, at), properties);
+    public int Add(string kind, Vector2 at, params (string Name, object Value)[] properties) =>
+        Add(kind, new Bounds(at, at), properties);
 
     public int Add(string kind, Bounds area, params (string Name, object Value)[] properties)
     {
@@ -27,7 +30,8 @@ public sealed class Arena
     {
         int id = Add(kind, path[0], properties);
         IEnumerable<Vector2> points = path.Select(point => ToPixels(point - path[0]));
-        objects[^1].Add(new XElement("polyline", new XAttribute("points", string.Join(' ', points.Select(p => $"{p.X.ToText()},{p.Y.ToText()}")))));
+        objects[^1].Add(new XElement(
+            "polyline", new XAttribute("points", string.Join(' ', points.Select(p => $"{p.X.ToText()},{p.Y.ToText()}")))));
         return id;
     }
 
@@ -56,10 +60,12 @@ public sealed class Arena
     {
         Vector2 corner = ToPixels(new Vector2(area.Min.X, area.Max.Y));
         Vector2 size = Vector2.Abs(ToPixels(area.Size));
-        (string Name, object Value)[] attributes = [("id", id), ("type", kind), ("x", corner.X), ("y", corner.Y), ("width", size.X), ("height", size.Y)];
+        (string Name, object Value)[] attributes =
+            [("id", id), ("type", kind), ("x", corner.X), ("y", corner.Y), ("width", size.X), ("height", size.Y)];
         return new XElement("object", attributes.Select(a => new XAttribute(a.Name, a.Value)), Properties(properties));
     }
 
     private static XElement Properties((string Name, object Value)[] properties) =>
-        new("properties", properties.Select(p => new XElement("property", new XAttribute("name", p.Name), new XAttribute("value", p.Value))));
+        new("properties",
+            properties.Select(p => new XElement("property", new XAttribute("name", p.Name), new XAttribute("value", p.Value))));
 }

@@ -48,7 +48,9 @@ public sealed partial class Play
     }
 
     public Play Until(Func<bool> condition, float seconds = 15, [CallerArgumentExpression(nameof(condition))] string text = "") =>
-        Within(seconds, condition) ? this : throw new TimeoutException($"After {seconds.ToText()} s it is still not so that {text}");
+        Within(seconds, condition)
+            ? this
+            : throw new TimeoutException($"After {seconds.ToText()} s it is still not so that {text}");
 
     public Play UntilLanded() => Until(() => Hero.characterState == CharacterState.ClingWall);
 
@@ -66,7 +68,8 @@ public sealed partial class Play
     /// <summary>Goes from the home screen into play, through the duel's lobby or the tutorial's pages if need be.</summary>
     public Play Start()
     {
-        Click(Game.modeGame == GameMode.PvP ? Screens.homePanelController.btnFight : Screens.homePanelController.btnTapToStart).Tick(2);
+        Click(Game.modeGame == GameMode.PvP ? Screens.homePanelController.btnFight : Screens.homePanelController.btnTapToStart)
+            .Tick(2);
         PlayingPanelController hud = Screens.playingPanelController;
         if (hud.ShowsIntro)
             Click("SHOW ME");
@@ -79,13 +82,15 @@ public sealed partial class Play
 
     /// <summary>Waits until the button can be clicked, and clicks it.</summary>
     public Play Click(Button button) =>
-        Until(() => IsClickable(button) && button.Object.ToWorld.X.Length() > 0.7f, text: $"\"{button.Object.Name}\" can be clicked").Tap(button.Position);
+        Until(() => IsClickable(button) && button.Object.ToWorld.X.Length() > 0.7f,
+            text: $"\"{button.Object.Name}\" can be clicked").Tap(button.Position);
 
     /// <summary>Waits for a button of that name, which is usually its caption, and clicks it.</summary>
     public Play Click(string name)
     {
         Button? found = null;
-        return Until(() => (found = Buttons.FirstOrDefault(button => button.Object.Name == name)) is not null, text: $"\"{name}\" can be clicked").Click(found!);
+        return Until(() => (found = Buttons.FirstOrDefault(button => button.Object.Name == name)) is not null,
+            text: $"\"{name}\" can be clicked").Click(found!);
     }
 
     /// <summary>Presses and releases at a point of the screen.</summary>
@@ -104,7 +109,8 @@ public sealed partial class Play
         // The tap goes as far out as it can, since the hero and the camera may move a little before it is let go.
         Vector2 hero = Game._camera.WorldToScreen(Hero.Position);
         Vector2 point = hero + (Maths.Direction(degrees) * LongestTap);
-        while (Vector2.Distance(point, hero) > TapStep && (Widgets.At(point) is not null || !Bounds.Around(default, Screen.Size).Contains(point)))
+        while (Vector2.Distance(point, hero) > TapStep
+            && (Widgets.At(point) is not null || !Bounds.Around(default, Screen.Size).Contains(point)))
             point = point.MoveTowards(hero, TapStep);
         return Tap(point);
     }

@@ -6,7 +6,9 @@ using Tautline.Tools.Driving;
 
 namespace Tautline.Tools.Monkey;
 
-/// <summary>Random taps, drags, double clicks and button presses. Every couple of minutes it takes over another player's game.</summary>
+/// <summary>
+/// Random taps, drags, double clicks and button presses. Every couple of minutes it takes over another player's game.
+/// </summary>
 public sealed class MonkeyRun(ulong seed)
 {
     private const int TicksPerSitting = 2 * 60 * Time.TicksPerSecond;
@@ -38,8 +40,8 @@ public sealed class MonkeyRun(ulong seed)
     }
 
     private static string Describe(Play play) => GameManager.instance.Exists() && play.Hero.Exists()
-        ? $"{play.Game.modeGame} level {play.Game.LevelNumber} ({play.Game.levelClone.Name}), {play.Game.state}, hero {play.Hero.characterState} "
-            + $"at {play.Hero.Position} in {play.Hero.skeleton.Skin}, tick {Time.Frame}"
+        ? $"{play.Game.modeGame} level {play.Game.LevelNumber} ({play.Game.levelClone.Name}), {play.Game.state}, "
+            + $"hero {play.Hero.characterState} at {play.Hero.Position} in {play.Hero.skeleton.Skin}, tick {Time.Frame}"
         : "while loading";
 
     private T Pick<T>(IReadOnlyList<T> choices) => choices[dice.Between(0, choices.Count - 1)];

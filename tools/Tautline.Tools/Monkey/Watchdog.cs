@@ -32,11 +32,14 @@ internal sealed class Watchdog(Play play, bool advertsFail)
         Allow(8, "time is slowed or stopped without cause", running && Time.Scale != 1 && !play.World.Pointer.IsDown);
         Allow(25, "a living enemy cannot be hit", playing && play.Game.enemyList.Any(enemy => enemy.Object.Tag != Tags.Enemy));
         Allow(3, "the hero is outside the arena", playing && !play.Game.levelController.Field.Contains(play.Hero.Position));
-        Allow(3, "the hero is inside a wall", playing && Cast.Line(play.Hero.Position, play.Hero.Position, Layers.Walls) is not null);
+        Allow(3, "the hero is inside a wall",
+            playing && Cast.Line(play.Hero.Position, play.Hero.Position, Layers.Walls) is not null);
         Allow(20, "the screen has no way out", !playing && !play.Buttons.Any());
     }
 
-    /// <summary>The game rightly logs an advert that was made to fail, and one that is asked for before the next has loaded.</summary>
+    /// <summary>
+    /// The game rightly logs an advert that was made to fail, and one that is asked for before the next has loaded.
+    /// </summary>
     private bool IsAboutAnAdvert(string error) => error.EndsWith("ad is not ready yet.", StringComparison.Ordinal)
         || (advertsFail && (error.Contains("failed to load an ad") || error.Contains("failed to open full screen content")));
 

@@ -65,12 +65,14 @@ public sealed record Route(LevelName Level, int Skin, Move[] Moves)
         });
     }
 
-    public override string ToString() => $"skin {Skin.ToText()}: {string.Join(' ', Moves.Select(move => $"{move.Tick.ToText()}@{move.Angle.ToText()}"))}";
+    public override string ToString() =>
+        $"skin {Skin.ToText()}: {string.Join(' ', Moves.Select(move => $"{move.Tick.ToText()}@{move.Angle.ToText()}"))}";
 
     private static Route Parse(LevelName level, string line)
     {
         string[] words = line.Split([' ', ':', '@'], StringSplitOptions.RemoveEmptyEntries);
-        IEnumerable<Move> moves = words[2..].Chunk(2).Select(pair => new Move(pair[0].ToInt(), float.Parse(pair[1], CultureInfo.InvariantCulture)));
+        IEnumerable<Move> moves = words[2..].Chunk(2)
+            .Select(pair => new Move(pair[0].ToInt(), float.Parse(pair[1], CultureInfo.InvariantCulture)));
         return new Route(level, words[1].ToInt(), [.. moves]);
     }
 

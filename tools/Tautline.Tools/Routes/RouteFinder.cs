@@ -3,7 +3,9 @@ using Tautline.Tools.Driving;
 
 namespace Tautline.Tools.Routes;
 
-/// <summary>Searches for a winning route by playing the real game again and again, always trying the most promising cast next.</summary>
+/// <summary>
+/// Searches for a winning route by playing the real game again and again, always trying the most promising cast next.
+/// </summary>
 internal sealed class RouteFinder(LevelName level, int skin)
 {
     private const int MostTrials = 1500;
@@ -50,10 +52,13 @@ internal sealed class RouteFinder(LevelName level, int skin)
         return null;
     }
 
-    private float Cost(Trial trial) => trial.Prospect.WorkLeft + (trial.From.Route.Moves.Length * CostOfCast) + (trial.Waited * CostOfWait)
+    private float Cost(Trial trial) =>
+        trial.Prospect.WorkLeft + (trial.From.Route.Moves.Length * CostOfCast) + (trial.Waited * CostOfWait)
         + (trial.From.Failures * CostOfFailedSibling) + (tries.GetValueOrDefault(trial.Key) * CostOfRepeat);
 
-    /// <summary>Plays a route and queues what could follow it. Gives the work left: infinite for a bad route, null for a winning one.</summary>
+    /// <summary>
+    /// Plays a route and queues what could follow it. Gives the work left: infinite for a bad route, null for a winning one.
+    /// </summary>
     private float? Explore(Route route)
     {
         List<Trial> next = [];

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tautline.Game;
 using Tautline.Tools.Driving;
 
@@ -34,8 +35,10 @@ public static class RoutesVerb
         float?[] seconds = [.. Route.SkinsFor(level).Select(skin => SecondsToWin(routes.Find(route => route.Skin == skin)))];
         bool safe = IsSafeAtHome(level);
         int randomWins = Enumerable.Range(1, RandomRuns).Count(seed => WinsAtRandom(level, (ulong)seed)) * 100 / RandomRuns;
-        Console.WriteLine(FormattableString.Invariant(
-            $"{level,-11} {routes.FirstOrDefault()?.Moves.Length,5}  {seconds[0],7:0.0}  {randomWins,10}%  {Won(seconds[0]),-5}  {Won(seconds[1]),-7}  {(safe ? "safe" : "UNSAFE")}"));
+        Console.WriteLine(string.Create(
+            CultureInfo.InvariantCulture,
+            $"{level,-11} {routes.FirstOrDefault()?.Moves.Length,5}  {seconds[0],7:0.0}  {randomWins,10}%  "
+                + $"{Won(seconds[0]),-5}  {Won(seconds[1]),-7}  {(safe ? "safe" : "UNSAFE")}"));
         return safe && seconds.All(time => time is not null);
 
         static string Won(float? time) => time is null ? "FAILS" : "won";
@@ -59,7 +62,8 @@ public static class RoutesVerb
     private static bool WinsAtRandom(LevelName level, ulong seed)
     {
         var dice = new Dice(seed);
-        IEnumerable<Move> moves = Enumerable.Range(1, RandomCasts).Select(i => new Move(i * Time.TicksPerSecond, dice.Between(0, 359)));
+        IEnumerable<Move> moves = Enumerable.Range(1, RandomCasts)
+            .Select(i => new Move(i * Time.TicksPerSecond, dice.Between(0, 359)));
         return SecondsToWin(new Route(level, 0, [.. moves])) is not null;
     }
 }

@@ -6,7 +6,9 @@ namespace Tautline.Tools.Routes;
 /// <summary>A cast that looks worth trying, and how much work seems to be left after it.</summary>
 internal readonly record struct Prospect(Move Move, float WorkLeft, (int X, int Y) Cell);
 
-/// <summary>What a player can tell by looking: where a cast would land, what it would pass, and how far that is from the next target.</summary>
+/// <summary>
+/// What a player can tell by looking: where a cast would land, what it would pass, and how far that is from the next target.
+/// </summary>
 internal sealed class Survey
 {
     /// <summary>The work of one blow, in casts.</summary>
@@ -33,9 +35,11 @@ internal sealed class Survey
         }
     }
 
-    public static (int X, int Y) CellOf(Vector2 point) => ((int)MathF.Round(point.X / CellSize), (int)MathF.Round(point.Y / CellSize));
+    public static (int X, int Y) CellOf(Vector2 point) =>
+        ((int)MathF.Round(point.X / CellSize), (int)MathF.Round(point.Y / CellSize));
 
-    public static IEnumerable<WallBarrierController> ShutGates(Play play) => play.All<WallBarrierController>().Where(gate => gate.barrier.ActiveSelf);
+    public static IEnumerable<WallBarrierController> ShutGates(Play play) =>
+        play.All<WallBarrierController>().Where(gate => gate.barrier.ActiveSelf);
 
     /// <summary>The blows still to be dealt, less those that the hero can still take.</summary>
     public static float WorkLeft(Play play) => BlowWorth * play.Game.modeGame switch
@@ -60,7 +64,8 @@ internal sealed class Survey
                 Risky: Cast.Line(hero, cast.End, LayerMask.Of(Layers.Hazard)) is not null))
             .Select(group => new Prospect(
                 new Move(play.TicksPlayed, group.ElementAt(group.Count() / 2).Angle),
-                work - (group.Key.Blows * BlowWorth) + hops.GetValueOrDefault(group.Key.Cell, FarAway) + (group.Key.Risky ? 1.5f : 0)
+                work - (group.Key.Blows * BlowWorth) + hops.GetValueOrDefault(group.Key.Cell, FarAway)
+                    + (group.Key.Risky ? 1.5f : 0)
                     + (group.Count() < 3 ? 0.5f : 0),
                 group.Key.Cell))];
     }
@@ -75,7 +80,8 @@ internal sealed class Survey
         .Select(barrel => barrel.boxCollider2d)
         .Concat(ShutGates(play).Select(gate => gate.Object.Require<Collider>()));
 
-    private static IEnumerable<Collider> Gifts(Play play) => play.All<Collider>().Where(collider => collider.IsLive && collider.Tag == Tags.GiftBox);
+    private static IEnumerable<Collider> Gifts(Play play) =>
+        play.All<Collider>().Where(collider => collider.IsLive && collider.Tag == Tags.GiftBox);
 
     private static List<Collider> Targets(Play play) => play.Game.modeGame == GameMode.Special
         ? [.. Foes(play).Where(foe => foe.health <= play.Hero.health).Select(foe => foe._capsuleCollider2D), .. Gifts(play)]
@@ -88,13 +94,15 @@ internal sealed class Survey
     }
 
     private static Vector2 Landing(Vector2 from, float angle) =>
-        Cast.Ray(from, Maths.Direction(angle), 60, Layers.Walls) is not { } hit ? from : hit.Point + hit.Collider.Object.Require<WallController>().typeWall switch
-        {
-            TypeWall.Wall_Left => new Vector2(ThreadCaster.limitWall_Right_Left, 0),
-            TypeWall.Wall_Right => new Vector2(-ThreadCaster.limitWall_Right_Left, 0),
-            TypeWall.Wall_Up => new Vector2(0, -ThreadCaster.limitWall_Down_Up),
-            _ => new Vector2(0, ThreadCaster.limitWall_Down_Up),
-        };
+        Cast.Ray(from, Maths.Direction(angle), 60, Layers.Walls) is not { } hit
+            ? from
+            : hit.Point + hit.Collider.Object.Require<WallController>().typeWall switch
+            {
+                TypeWall.Wall_Left => new Vector2(ThreadCaster.limitWall_Right_Left, 0),
+                TypeWall.Wall_Right => new Vector2(-ThreadCaster.limitWall_Right_Left, 0),
+                TypeWall.Wall_Up => new Vector2(0, -ThreadCaster.limitWall_Down_Up),
+                _ => new Vector2(0, ThreadCaster.limitWall_Down_Up),
+            };
 
     private Dictionary<(int X, int Y), int> HopsToATarget(List<Collider> targets)
     {

@@ -11,7 +11,8 @@ internal static class ArtSheets
     private const float RowHeight = Cell + 30;
 
     public static IEnumerable<Sheet> All =>
-        Content.List("art", ".svg").Select(file => new Sheet($"art/{file}", () => Sprite.AllOf(file).Chunk(Columns * Rows).Select(Draw)));
+        Content.List("art", ".svg").Select(file =>
+            new Sheet($"art/{file}", () => Sprite.AllOf(file).Chunk(Columns * Rows).Select(Draw)));
 
     private static SKImage Draw(Sprite[] sprites) => sprites is [var only]
         ? only.ToImage(Screen.Height / 2 / MathF.Max(only.Size.X, only.Size.Y))
@@ -19,7 +20,8 @@ internal static class ArtSheets
         {
             foreach ((int index, Sprite sprite) in sprites.Index())
             {
-                SceneObject cell = page.Child("Cell", ((index % Columns) + 0.5f) * Cell, -(index / Columns * RowHeight) - (Cell / 2));
+                SceneObject cell = page.Child(
+                    "Cell", ((index % Columns) + 0.5f) * Cell, -(index / Columns * RowHeight) - (Cell / 2));
                 cell.Add(new UiRect(sprite.Size * MathF.Min(3, (Cell - 12) / MathF.Max(sprite.Size.X, sprite.Size.Y))));
                 cell.Add(new Image(sprite));
                 cell.Caption(8 - (Cell / 2), -(Cell / 2) - 10, Path.GetFileName(sprite.Path), Cell - 16);

@@ -16,7 +16,8 @@ internal static class RigSheets
     public static IEnumerable<Sheet> All => Content.List("rigs", ".json").SelectMany(path => (Sheet[])
     [
         new($"rigs/{path}-skins", () => DrawSkins(Rig.Load(path))),
-        new($"rigs/{path}", () => Rig.Load(path).AllAnimations.Chunk(Rows).Select(animations => DrawStrips(Rig.Load(path), animations))),
+        new($"rigs/{path}",
+            () => Rig.Load(path).AllAnimations.Chunk(Rows).Select(animations => DrawStrips(Rig.Load(path), animations))),
     ]);
 
     private static SKImage DrawSkins(Rig rig)
@@ -52,12 +53,15 @@ internal static class RigSheets
         Skeleton skeleton = figure.Add(new Skeleton(rig));
         Bounds atRest = skeleton.Measure();
         figure.Scale = MathF.Min(0.72f * cell.Y / atRest.Size.Y, 0.95f * cell.X / atRest.Size.X);
-        figure.LocalPosition = corner + new Vector2(cell.X / 2, (-0.54f * cell.Y) - ((atRest.Centre.Y - figure.Position.Y) * figure.Scale));
+        figure.LocalPosition = corner
+            + new Vector2(cell.X / 2, (-0.54f * cell.Y) - ((atRest.Centre.Y - figure.Position.Y) * figure.Scale));
         foreach (int side in (int[])[-1, 1])
         {
             Vector2 hold = Hold * figure.Scale * side;
-            guides.Fill(figure.LocalPosition + hold with { X = 0 }, new Vector2(cell.X - 10, 1), Color.White with { Alpha = 0.4f });
-            guides.Fill(figure.LocalPosition + hold with { Y = 0 }, new Vector2(1, cell.Y - 40), Color.White with { Alpha = 0.2f });
+            guides.Fill(
+                figure.LocalPosition + hold with { X = 0 }, new Vector2(cell.X - 10, 1), Color.White with { Alpha = 0.4f });
+            guides.Fill(
+                figure.LocalPosition + hold with { Y = 0 }, new Vector2(1, cell.Y - 40), Color.White with { Alpha = 0.2f });
         }
 
         if (animation is not null)

@@ -3,11 +3,14 @@ using Tautline.Game.Templates;
 
 namespace Tautline.Tools.Sheets;
 
-/// <summary>Each district as the camera sees it from the floor, from half way up and from the ceiling; and the effects as they play.</summary>
+/// <summary>
+/// Each district as the camera sees it from the floor, from half way up and from the ceiling; and the effects as they play.
+/// </summary>
 internal static class ScenerySheets
 {
     private static readonly Bounds Field = new(new(-2.5f, 0), new(2.5f, 16));
-    private static readonly Template[] AllEffects = [Effects.Hit, Effects.Blast, Effects.Sparks, Effects.Dust, Effects.Smoke, Effects.Fire];
+    private static readonly Template[] AllEffects =
+        [Effects.Hit, Effects.Blast, Effects.Sparks, Effects.Dust, Effects.Smoke, Effects.Fire];
 
     public static IEnumerable<Sheet> All =>
     [

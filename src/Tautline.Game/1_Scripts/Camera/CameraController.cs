@@ -62,13 +62,14 @@ public sealed class CameraController : Component
         }
     }
 
-    private static bool StandsStill(float heroY) => Time.Scale == 0 || (GameManager.instance.modeGame, GameManager.instance.state) switch
-    {
-        (_, GameState.Lose) or (GameMode.Event, GameState.Free) => true,
-        (GameMode.PvP, not GameState.Win) when heroY < 0 => true,
-        (_, GameState.Playing) => OnFirstLevel && heroY > TutorialHeight,
-        _ => false,
-    };
+    private static bool StandsStill(float heroY) =>
+        Time.Scale == 0 || (GameManager.instance.modeGame, GameManager.instance.state) switch
+        {
+            (_, GameState.Lose) or (GameMode.Event, GameState.Free) => true,
+            (GameMode.PvP, not GameState.Win) when heroY < 0 => true,
+            (_, GameState.Playing) => OnFirstLevel && heroY > TutorialHeight,
+            _ => false,
+        };
 
     private IEnumerator<Wait> ChangeOrthographicSizeOverTime(float start, float end, float duration)
     {

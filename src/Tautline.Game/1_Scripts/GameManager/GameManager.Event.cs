@@ -16,7 +16,9 @@ public sealed partial class GameManager
             () => MoveCamera(new(0, characterBase.Position.Y), 3, (4.5f, 5)).OnComplete(Screens.homePanelController.Open)).Play();
     }
 
-    /// <summary>The hero has been seen. That counts only during play, so it neither spoils a win nor starts a second loss.</summary>
+    /// <summary>
+    /// The hero has been seen. That counts only during play, so it neither spoils a win nor starts a second loss.
+    /// </summary>
     public void SetUpLoseModeEvent()
     {
         if (state != GameState.Playing)

@@ -2,7 +2,9 @@ using Tautline.Game.Services;
 
 namespace Tautline.Game;
 
-/// <summary>The heart of one load of the game scene: builds the level and takes it from the home screen to a win or a loss.</summary>
+/// <summary>
+/// The heart of one load of the game scene: builds the level and takes it from the home screen to a win or a loss.
+/// </summary>
 public sealed partial class GameManager : Component
 {
     public static GameManager instance = null!;

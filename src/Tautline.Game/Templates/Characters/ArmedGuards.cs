@@ -76,7 +76,11 @@ public static class ArmedGuards
         Enemies.Guard(piece, aimer, $"guards/{weapon}").Arm(weapon);
         aimer.posFollow = aimer.skeleton.Object.Child("Aim", LaserAimer.startPosFollow);
         aimer.skeleton.Aim("aim", aimer.posFollow);
-        aimer.effectMaterial = aimer.Object.Add(new EffectMaterial { material = aimer.Object.AimLine(), offsetXChange = LaserScroll });
+        aimer.effectMaterial = aimer.Object.Add(new EffectMaterial
+        {
+            material = aimer.Object.AimLine(),
+            offsetXChange = LaserScroll,
+        });
         return aimer.OnBone("muzzle");
     }
 

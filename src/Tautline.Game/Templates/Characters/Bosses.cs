@@ -23,7 +23,8 @@ public static class Bosses
     public static void JumpingCain(Piece piece)
     {
         BossControllerType1 cain = Cain(piece, new BossControllerType1(), "bosses/cain");
-        cain.fx_Attack_1 = cain.OnBone("mark").Object.SetActive(false).Deadly(new CapsuleCollider(new(2.6f, 0.3f)) { Offset = new(1.25f, 0) });
+        cain.fx_Attack_1 = cain.OnBone("mark").Object.SetActive(false)
+            .Deadly(new CapsuleCollider(new(2.6f, 0.3f)) { Offset = new(1.25f, 0) });
         cain.fx_Attack_1.Animated("bosses/zap", "idle");
     }
 
@@ -32,12 +33,14 @@ public static class Bosses
         BossControllerType11 cain = Cain(piece, new BossControllerType11(), "bosses/cain_globe");
         cain.posHand = cain.OnBone("throw").Object;
         SceneObject globe = piece.Level.Object.Child("Globe").SetActive(false);
-        cain.boos1GlobeController = Orb(globe, new Boos1GlobeController(cain), "globe", Boos1GlobeController.BurstRadius, SoundList.CainGlobeFlight);
+        cain.boos1GlobeController = Orb(
+            globe, new Boos1GlobeController(cain), "globe", Boos1GlobeController.BurstRadius, SoundList.CainGlobeFlight);
     }
 
     public static void Zorar(Piece piece)
     {
-        BossControllerType2 zorar = Boss(piece, new BossControllerType2(Walk(piece, speed: 4.5f)), "bosses/zorar", WideCapsule, Hearts(piece), 1.15f);
+        BossControllerType2 zorar = Boss(
+            piece, new BossControllerType2(Walk(piece, speed: 4.5f)), "bosses/zorar", WideCapsule, Hearts(piece), 1.15f);
         Effects.Smoke(zorar.OnBone("smoke").Object);
         zorar.alarm = zorar.Object.Sprite("bosses/energy/alarm", SortingLayer.Overlay, at: new(0, 1.95f)).Object.SetActive(false);
         zorar.alarm.Pulse(1.25f);
@@ -45,14 +48,21 @@ public static class Bosses
 
     public static void Vudir(Piece piece)
     {
-        BossControllerType3 vudir = Boss(piece, new BossControllerType3(Walk(piece, speed: 1)), "bosses/vudir", WideCapsule, Hearts(piece), 1.2f);
+        BossControllerType3 vudir = Boss(
+            piece, new BossControllerType3(Walk(piece, speed: 1)), "bosses/vudir", WideCapsule, Hearts(piece), 1.2f);
         vudir.target = vudir.Object.Sprite("bosses/energy/target", SortingLayer.Overlay).Object.SetActive(false);
         vudir.target.Add(new Turning(120));
     }
 
     public static void Tentacle(SceneObject root) => root.Add(new DrawBoss3Controller
     {
-        line = root.Add(new LineStrip { Texture = Sprite.Load("bosses/energy/vine"), Width = 0.26f, SortingLayer = SortingLayer.Enemies, SortingOrder = -1 }),
+        line = root.Add(new LineStrip
+        {
+            Texture = Sprite.Load("bosses/energy/vine"),
+            Width = 0.26f,
+            SortingLayer = SortingLayer.Enemies,
+            SortingOrder = -1,
+        }),
         effect = root.Child("Grip").SetActive(false).Add(new SpriteRenderer("bosses/energy/tendril_grip", SortingLayer.Effects)),
         thorny = (Sprite.Load("bosses/energy/thorn_vine"), Sprite.Load("bosses/energy/thorn_grip")),
     });
@@ -75,7 +85,9 @@ public static class Bosses
     {
         var zoru = new BossControllerType4
         {
-            listPosBullets = piece.Path.Length == ShotsInAVolley + 1 ? piece.Path[1..] : throw piece.Fault("the line must lead on to four aim points"),
+            listPosBullets = piece.Path.Length == ShotsInAVolley + 1
+                ? piece.Path[1..]
+                : throw piece.Fault("the line must lead on to four aim points"),
             bulletBoss4_Prefab = Shot,
         };
         Boss(piece, zoru, "bosses/zoru_gun", WideCapsule, Hearts(piece), 1.6f);
@@ -87,7 +99,8 @@ public static class Bosses
 
     private static void Shot(SceneObject root)
     {
-        BossOrb shot = Orb(root, new Boos_4BulletController(), "shot", Boos_4BulletController.BurstRadius, SoundList.ZoruBulletFlight);
+        BossOrb shot = Orb(
+            root, new Boos_4BulletController(), "shot", Boos_4BulletController.BurstRadius, SoundList.ZoruBulletFlight);
         shot.fx_1.Add(new ParticleEmitter(Notes) { SortingOrder = -1 });
     }
 
@@ -99,7 +112,8 @@ public static class Bosses
 
     private static int Hearts(Piece piece) => piece.Int("health", 1, 8, 3);
 
-    private static Patrol Walk(Piece piece, float speed) => Enemies.Beat(piece, speed) ?? throw piece.Fault("it needs \"left\" or \"right\"");
+    private static Patrol Walk(Piece piece, float speed) =>
+        Enemies.Beat(piece, speed) ?? throw piece.Fault("it needs \"left\" or \"right\"");
 
     private static T Boss<T>(Piece piece, T boss, string rig, Vector2 capsule, int hearts, float barHeight)
         where T : BossBase

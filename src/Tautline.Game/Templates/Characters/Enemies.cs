@@ -8,7 +8,8 @@ public static class Enemies
     private static readonly Vector2 GuardCapsule = new(0.56f, 0.84f);
 
     private static readonly (string Word, Color Color)[] DeathCries =
-        [("POW!", new(0xFF8FC0)), ("BAM!", Palette.Gold), ("CLANG!", new(0x7DF0FF)), ("WHACK!", Palette.Amber), ("BONK!", Palette.Green)];
+        [("POW!", new(0xFF8FC0)), ("BAM!", Palette.Gold), ("CLANG!", new(0x7DF0FF)), ("WHACK!", Palette.Amber),
+            ("BONK!", Palette.Green)];
 
     /// <summary>A toy soldier who must be beaten. Reads "facing" and "skin".</summary>
     public static T Guard<T>(Piece piece, T guard, string rig, Vector2? capsule = null, bool counts = true)
@@ -23,12 +24,15 @@ public static class Enemies
         where T : EnemyBase
     {
         Place(piece, guard, rig, capsule ?? GuardCapsule, Figures.StandingHeight, counts);
-        guard.skeleton.Skin = "Skin_" + piece.Int("skin", 1, RandomSkinEnemyController.Skins, (piece.Id % RandomSkinEnemyController.Skins) + 1).ToText();
+        guard.skeleton.Skin = "Skin_"
+            + piece.Int("skin", 1, RandomSkinEnemyController.Skins, (piece.Id % RandomSkinEnemyController.Skins) + 1).ToText();
         guard.list_Text_EffectPrepareAttack = [Alarm(guard, "!"), Alarm(guard, "!!")];
         return guard;
     }
 
-    /// <summary>Stands any enemy on the piece's point, with its middle <paramref name="height"/> above it. Reads "facing".</summary>
+    /// <summary>
+    /// Stands any enemy on the piece's point, with its middle <paramref name="height"/> above it. Reads "facing".
+    /// </summary>
     public static T Place<T>(Piece piece, T enemy, string rig, Vector2 capsule, float height, bool counts = true)
         where T : EnemyBase
     {
@@ -55,7 +59,9 @@ public static class Enemies
         return guard.ragDoll2DController._WeaponBoneFollower = grip;
     }
 
-    /// <summary>The beat given by "left" and "right", both measured from the piece's point, and "speed"; null when there is neither.</summary>
+    /// <summary>
+    /// The beat given by "left" and "right", both measured from the piece's point, and "speed"; null when there is neither.
+    /// </summary>
     public static Patrol? Beat(Piece piece, float speed = 0.8f)
     {
         (float left, float right) = (piece.Point.X - piece.Float("left", 0), piece.Point.X + piece.Float("right", 0));

@@ -17,7 +17,8 @@ public static class Figures
     }
 
     /// <summary>An object that rides on one of the figure's bones.</summary>
-    public static BoneFollower OnBone(this Figure figure, string bone) => figure.Object.Child(bone).Add(new BoneFollower(figure.skeleton, bone));
+    public static BoneFollower OnBone(this Figure figure, string bone) =>
+        figure.Object.Child(bone).Add(new BoneFollower(figure.skeleton, bone));
 
     /// <summary>A canvas in the world, on which the widgets of the screens appear at the size they have there.</summary>
     public static SceneObject WorldCanvas(this SceneObject parent, string name, Vector2 at)
@@ -36,6 +37,11 @@ public static class Figures
         hearts.Add(new Layout(new Vector2(52)));
         Image energy = bar.Bar(default, 440, Tone.Amber);
         energy.Object.Parent!.SetActive(charges).Scale = 0.42f;
-        return bar.Add(new CanvasHealthEnemyBase { posListHealth = hearts, health = pip => pip.Icon("heart", default, 58), energy = energy });
+        return bar.Add(new CanvasHealthEnemyBase
+        {
+            posListHealth = hearts,
+            health = pip => pip.Icon("heart", default, 58),
+            energy = energy,
+        });
     }
 }

@@ -13,7 +13,9 @@ public static class Heroes
     public static T Place<T>(Piece piece, T hero)
         where T : CharacterBase
     {
-        piece.Level.playerCharacterBase = piece.Level.playerCharacterBase is null ? hero : throw piece.Fault("a level has one hero");
+        piece.Level.playerCharacterBase = piece.Level.playerCharacterBase is null
+            ? hero
+            : throw piece.Fault("a level has one hero");
         return Character(piece, hero);
     }
 

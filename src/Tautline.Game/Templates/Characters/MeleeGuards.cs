@@ -9,7 +9,8 @@ public static class MeleeGuards
 
     public static void Dummy(Piece piece)
     {
-        var dummy = Enemies.Guard(piece, new EnemyControllerType0 { type = piece.Int("pose", 0, 4, piece.Id % 5) }, "guards/dummy");
+        var dummy = Enemies.Guard(
+            piece, new EnemyControllerType0 { type = piece.Int("pose", 0, 4, piece.Id % 5) }, "guards/dummy");
         dummy.weapon = dummy.OnBone("weapon").Object;
         dummy.weapon.Add(new SpriteRenderer("guards/weapons/prop", SortingLayer.Enemies, 1));
     }
@@ -22,7 +23,8 @@ public static class MeleeGuards
 
     public static void ShieldBearer(Piece piece)
     {
-        var bearer = Enemies.Guard(piece, new EnemyControllerType3 { patrol = Enemies.Beat(piece, 0.6f) }, "guards/shield", BearerCapsule);
+        var bearer = Enemies.Guard(
+            piece, new EnemyControllerType3 { patrol = Enemies.Beat(piece, 0.6f) }, "guards/shield", BearerCapsule);
 
         // Its face is far enough out to meet the hero before any strike of his can reach the bearer.
         SceneObject shield = bearer.skeleton.Object.Child("Shield", 0.5f, 0.05f);

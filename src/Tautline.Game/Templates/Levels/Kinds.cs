@@ -1,6 +1,8 @@
 namespace Tautline.Game.Templates;
 
-/// <summary>Everything that a map can place, by the type that its object has in Tiled. <c>content/levels/README.md</c> describes each.</summary>
+/// <summary>
+/// Everything that a map can place, by the type that its object has in Tiled. <c>content/levels/README.md</c> describes each.
+/// </summary>
 internal static class Kinds
 {
     public static readonly Dictionary<string, Action<Piece>> All = new()

@@ -19,7 +19,9 @@ internal sealed class LevelBuilder
         District = properties.Choice<District>("district");
         floor = properties.Float("floor", 0);
         root.Name = properties.Text("idea", file);
-        field = map.Objects.FindAll(item => item.Kind == FieldKind) is [var only] ? only : throw properties.Fault("a map has one Field");
+        field = map.Objects.FindAll(item => item.Kind == FieldKind) is [var only]
+            ? only
+            : throw properties.Fault("a map has one Field");
         Level = root.Add(new LevelController { Field = new Piece(this, field).Area });
         foreach (MapObject item in map.Objects.Where(item => item != field))
         {
@@ -36,7 +38,8 @@ internal sealed class LevelBuilder
 
     public List<Action> Afterwards { get; } = [];
 
-    public static void Build(SceneObject root, string file, string text) => new LevelBuilder(root, file, TiledMap.Parse(file, text)).Build();
+    public static void Build(SceneObject root, string file, string text) =>
+        new LevelBuilder(root, file, TiledMap.Parse(file, text)).Build();
 
     /// <summary>The middle of the field's floor is at x = 0, and at the height that the map gives it.</summary>
     public Vector2 ToWorld(Vector2 pixels) => new(
@@ -46,7 +49,8 @@ internal sealed class LevelBuilder
     public Piece? Find(int id) => pieces.GetValueOrDefault(id);
 
     public bool HasGroundAt(Vector2 point) => Level.Object.GetInChildren<WallController>().Any(wall =>
-        wall.IsFloor && wall.Object.Require<BoxCollider>().Bounds is var top && top.Grown(Tolerance).Contains(point) && point.Y > top.Max.Y - Tolerance);
+        wall.IsFloor && wall.Object.Require<BoxCollider>().Bounds is var top && top.Grown(Tolerance).Contains(point)
+            && point.Y > top.Max.Y - Tolerance);
 
     private void Build()
     {

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tautline.Game.Templates;
 
-/// <summary>The custom properties of a map or of one of its objects. Each reader's last argument is the value for an absent one.</summary>
+/// <summary>
+/// The custom properties of a map or of one of its objects. Each reader's last argument is the value for an absent one.
+/// </summary>
 public class MapProperties(string place, IReadOnlyDictionary<string, string> values)
 {
     private readonly HashSet<string> asked = [];
@@ -15,7 +17,8 @@ public class MapProperties(string place, IReadOnlyDictionary<string, string> val
         : float.TryParse(text, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number) ? number
         : throw Fault($"\"{name}\" must be a number");
 
-    public int Int(string name, int least, int most, int? fallback = null) => Ask(name) is not { } text ? fallback ?? throw Missing(name)
+    public int Int(string name, int least, int most, int? fallback = null) =>
+        Ask(name) is not { } text ? fallback ?? throw Missing(name)
         : int.TryParse(text, CultureInfo.InvariantCulture, out int number) && number >= least && number <= most ? number
         : throw Fault($"\"{name}\" must be a whole number from {least.ToText()} to {most.ToText()}");
 

@@ -6,7 +6,9 @@ public enum Side
     Right,
 }
 
-/// <summary>One object of a map, in world units, as the builder of its kind sees it. A property that no builder asks for is an error.</summary>
+/// <summary>
+/// One object of a map, in world units, as the builder of its kind sees it. A property that no builder asks for is an error.
+/// </summary>
 public sealed class Piece : MapProperties
 {
     private readonly LevelBuilder builder;
@@ -43,7 +45,9 @@ public sealed class Piece : MapProperties
     /// <summary>The piece's object in the level, at its point. Links from other pieces lead here.</summary>
     public SceneObject Root => root ??= Level.Object.Child(Kind, Point);
 
-    /// <summary>The root, raised for something whose feet are on the point. There must be a floor or a platform under them.</summary>
+    /// <summary>
+    /// The root, raised for something whose feet are on the point. There must be a floor or a platform under them.
+    /// </summary>
     public SceneObject Stand(float height)
     {
         RequireGround(Point);

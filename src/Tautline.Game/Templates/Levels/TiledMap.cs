@@ -4,7 +4,8 @@ using System.Xml.Linq;
 namespace Tautline.Game.Templates;
 
 /// <summary>An object of a Tiled map, in the map's pixels, where y points down.</summary>
-internal sealed record MapObject(int Id, string Kind, Vector2 Position, Vector2 Size, Vector2[] Polyline, Dictionary<string, string> Properties);
+internal sealed record MapObject(
+    int Id, string Kind, Vector2 Position, Vector2 Size, Vector2[] Polyline, Dictionary<string, string> Properties);
 
 /// <summary>The object layers of a Tiled map.</summary>
 internal sealed record TiledMap(Dictionary<string, string> Properties, List<MapObject> Objects)
@@ -18,10 +19,12 @@ internal sealed record TiledMap(Dictionary<string, string> Properties, List<MapO
     private static MapObject ReadObject(string file, XElement element)
     {
         var attributes = new MapProperties(
-            $"{file}, object {element.Attribute("id")?.Value}", element.Attributes().ToDictionary(a => a.Name.LocalName, a => a.Value));
+            $"{file}, object {element.Attribute("id")?.Value}",
+            element.Attributes().ToDictionary(a => a.Name.LocalName, a => a.Value));
         if (attributes.Float("rotation", 0) != 0)
             throw attributes.Fault("objects are not rotated; kinds that point somewhere have a property for it");
-        string[] points = element.Element("polyline")?.Attribute("points")?.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];
+        string[] points =
+            element.Element("polyline")?.Attribute("points")?.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];
 
         // Tiled 1.9 alone calls an object's type its class.
         return new MapObject(
@@ -38,7 +41,8 @@ internal sealed record TiledMap(Dictionary<string, string> Properties, List<MapO
                 : throw attributes.Fault($"\"{pair}\" is not a point");
     }
 
-    private static float? Number(string text) => float.TryParse(text, CultureInfo.InvariantCulture, out float number) ? number : null;
+    private static float? Number(string text) =>
+        float.TryParse(text, CultureInfo.InvariantCulture, out float number) ? number : null;
 
     private static Dictionary<string, string> PropertiesOf(XElement owner)
     {

@@ -9,7 +9,9 @@ public static class Walls
     private const float CornerGap = 0.02f;
     private const float RunTolerance = 0.01f;
 
-    /// <summary>Of the eight points where a side wall overlaps the ceiling and the floor, those that are not corners of the field.</summary>
+    /// <summary>
+    /// Of the eight points where a side wall overlaps the ceiling and the floor, those that are not corners of the field.
+    /// </summary>
     public static readonly int[] UnneededLeft = [0, 1, 2, 4, 6, 7];
     public static readonly int[] UnneededRight = [0, 1, 3, 5, 6, 7];
 
@@ -39,7 +41,8 @@ public static class Walls
         Scenery.Platform(piece.Root, piece.District, size);
 
         // A ledge's end must not stand flush with the outer wall, or a thread could catch either.
-        Faces(piece.Root, size, left: piece.Area.Min.X > piece.Level.Field.Min.X + CornerGap, right: piece.Area.Max.X < piece.Level.Field.Max.X - CornerGap);
+        Faces(piece.Root, size, left: piece.Area.Min.X > piece.Level.Field.Min.X + CornerGap,
+            right: piece.Area.Max.X < piece.Level.Field.Max.X - CornerGap);
     }
 
     /// <summary>Gives a block a wall for each exposed face. Each is named from the side of the hero who holds it.</summary>

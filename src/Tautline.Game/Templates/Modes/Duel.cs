@@ -16,7 +16,11 @@ public static class Duel
     public static void Opponent(Piece piece)
     {
         List<EnemyPVPController> opponents = piece.Level.listEnemyPVP;
-        EnemyPVPController opponent = Heroes.Character(piece, new EnemyPVPController { health = Hearts(piece), ID = 1 - opponents.Count });
+        EnemyPVPController opponent = Heroes.Character(piece, new EnemyPVPController
+        {
+            health = Hearts(piece),
+            ID = 1 - opponents.Count,
+        });
         opponents.Add(opponent);
         if (piece.Path is [_, .., var post])
             opponent.posSetUpAutoClick = post;
@@ -44,7 +48,9 @@ public static class Duel
 
     private static int Hearts(Piece piece) => piece.Int("health", 1, 8, 3);
 
-    /// <summary>Doubles every wall with one that tumbling bodies cannot pass; on those that are floors the hero gets up.</summary>
+    /// <summary>
+    /// Doubles every wall with one that tumbling bodies cannot pass; on those that are floors the hero gets up.
+    /// </summary>
     private static void Rope(Piece piece)
     {
         if (piece.Level.listEnemyPVP.Count != 2)

@@ -40,8 +40,10 @@ public static class Missions
         SceneObject root = piece.Root;
         root.LocalPosition += Maths.Direction(mount) * BracketLength;
         if (slides)
-            piece.Level.Object.Sprite("mission/camera/rail", SortingLayer.Props, at: piece.Point - new Vector2(CameraEventController.SlideDistance / 2, 0.08f));
-        root.Sprite(slides ? "mission/camera/trolley" : "mission/camera/bracket", SortingLayer.Props, 1).Object.LocalRotation = mount;
+            piece.Level.Object.Sprite("mission/camera/rail", SortingLayer.Props,
+                at: piece.Point - new Vector2(CameraEventController.SlideDistance / 2, 0.08f));
+        root.Sprite(slides ? "mission/camera/trolley" : "mission/camera/bracket", SortingLayer.Props, 1)
+            .Object.LocalRotation = mount;
 
         SceneObject head = root.Sprite("mission/camera/head", SortingLayer.Enemies).Object;
         (float from, float to) = (piece.Float("from", mount), piece.Float("to", mount));
@@ -101,7 +103,8 @@ public static class Missions
         }
     }
 
-    private static SceneObject Lantern(Piece piece, EnemyBase guard, Vector2 at) => Cone(guard.skeleton.Object.Child("Light", at), piece, 36, 2, Lamplight);
+    private static SceneObject Lantern(Piece piece, EnemyBase guard, Vector2 at) =>
+        Cone(guard.skeleton.Object.Child("Light", at), piece, 36, 2, Lamplight);
 
     private static SceneObject Cone(SceneObject eye, Piece piece, float opening, float reach, Color color)
     {
@@ -122,7 +125,8 @@ public static class Missions
     {
         const string Art = "mission/elevator/";
         float toCeiling = piece.Level.Field.Max.Y - piece.Point.Y;
-        SpriteRenderer shaft = piece.Level.Object.Sprite(Art + "shaft", SortingLayer.Scenery, -2, piece.Point + new Vector2(0, toCeiling / 2));
+        SpriteRenderer shaft = piece.Level.Object.Sprite(
+            Art + "shaft", SortingLayer.Scenery, -2, piece.Point + new Vector2(0, toCeiling / 2));
         (shaft.Size, shaft.Tiled, shaft.Object.Scale) = (new(2.2f, toCeiling / ElevatorScale), true, ElevatorScale);
 
         SceneObject cabin = piece.Level.Object.Child("Elevator", piece.Point);
@@ -133,7 +137,8 @@ public static class Missions
         right.Object.Mirrored = true;
         Skeleton passenger = cabin.Animated("mission/warden", "wave", SortingLayer.Enemies);
         passenger.Object.SetActive(false);
-        (passenger.Object.Scale, passenger.Object.LocalPosition) = (1 / ElevatorScale, new(0, Figures.StandingHeight / ElevatorScale));
+        (passenger.Object.Scale, passenger.Object.LocalPosition) =
+            (1 / ElevatorScale, new(0, Figures.StandingHeight / ElevatorScale));
         cabin.Add(new ElevatorController
         {
             door = [cabin.Sprite(Art + "frame", SortingLayer.Scenery, 3), left, right],

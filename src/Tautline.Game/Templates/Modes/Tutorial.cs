@@ -28,7 +28,8 @@ public static class Tutorial
         SceneObject run = arrow.Child("Chevrons");
         for (float along = 0.7f; along < Vector2.Distance(from, to) - 0.5f; along += ChevronSpacing)
             run.Sprite("tutorial/chevron", SortingLayer.Props, at: new(along, 0)).Object.Scale = 0.7f;
-        run.Add(new TweenPlayer(self => self.TweenLocalMove(new(0.2f, 0), 0.45f).SetEase(Ease.InOutSine).SetLooping(Looping.PingPong)));
+        run.Add(new TweenPlayer(self =>
+            self.TweenLocalMove(new(0.2f, 0), 0.45f).SetEase(Ease.InOutSine).SetLooping(Looping.PingPong)));
         return arrow;
     }
 

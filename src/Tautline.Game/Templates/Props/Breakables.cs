@@ -18,7 +18,8 @@ public static class Breakables
     }
 
     public static void Bridge(Piece piece) =>
-        Strip(Breakable(piece, piece.Area.Size, ExplosionType.Brigde_Box, ["plank"]), "bridge", piece.Area.Size, drawnUpright: false, thickness: 0.3f);
+        Strip(Breakable(piece, piece.Area.Size, ExplosionType.Brigde_Box, ["plank"]), "bridge", piece.Area.Size,
+            drawnUpright: false, thickness: 0.3f);
 
     /// <summary>A stack of boxes.</summary>
     public static void Crate(Piece piece)
@@ -66,7 +67,8 @@ public static class Breakables
         for (int i = 0; i < count; i++)
         {
             (float along, float across) = (((i + 0.5f) / count) - 0.5f, ((i % 3) - 1) / 4f);
-            pieces.Debris(Art + shards[i % shards.Length], size * (upright ? new Vector2(across, along) : new Vector2(along, across)));
+            pieces.Debris(
+                Art + shards[i % shards.Length], size * (upright ? new Vector2(across, along) : new Vector2(along, across)));
         }
 
         return root.Add(new ExplosionController

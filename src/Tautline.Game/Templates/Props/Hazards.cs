@@ -21,7 +21,8 @@ public static class Hazards
         if (piece.Path.Length > 0)
         {
             Vector2[] loop = [.. piece.Path, piece.Path[0]];
-            loop.CopyTo(rail.Add(new LineStrip { PointCount = loop.Length, Width = 0.05f, Color = Palette.Slate, Rim = Palette.Ink }).Points);
+            loop.CopyTo(rail.Add(
+                new LineStrip { PointCount = loop.Length, Width = 0.05f, Color = Palette.Slate, Rim = Palette.Ink }).Points);
         }
 
         piece.Root.Sprite(Art + "saw", SortingLayer.Enemies);
@@ -45,7 +46,8 @@ public static class Hazards
         {
             SceneObject arm = wheel.Sprite(Art + "nozzle", SortingLayer.Enemies).Object;
             arm.LocalRotation = 360f * i / arms;
-            arm.Child("Jet", 0.36f, 0).Deadly(new CapsuleCollider(new(0.95f, 0.24f)) { Offset = new(0.45f, 0) }).Animated("hazards/fire_jet", "burn");
+            arm.Child("Jet", 0.36f, 0).Deadly(new CapsuleCollider(new(0.95f, 0.24f)) { Offset = new(0.45f, 0) })
+                .Animated("hazards/fire_jet", "burn");
         }
 
         root.Touchable(new CircleCollider(0.24f));
@@ -63,7 +65,10 @@ public static class Hazards
         (spikes.Size, spikes.Tiled) = (new(MathF.Floor((size.X / SpikeWidth) + 0.01f) * SpikeWidth, SpikeHeight), true);
         SpriteRenderer band = root.Sprite(Art + "warning_band", SortingLayer.Walls, 1, new(0, -size.Y / 2));
         (band.Size, band.Tiled) = (new(size.X, 0.12f), true);
-        root.Touchable(new BoxCollider(new(size.X - SpikeWidth, SpikeHeight * 0.7f)) { Offset = new(0, ((SpikeHeight * 0.7f) - size.Y) / 2) });
+        root.Touchable(new BoxCollider(new(size.X - SpikeWidth, SpikeHeight * 0.7f))
+        {
+            Offset = new(0, ((SpikeHeight * 0.7f) - size.Y) / 2),
+        });
         root.Add(new TrapController());
     }
 
@@ -80,7 +85,12 @@ public static class Hazards
             spriteGun = root.Sprite(Art + "laser_rest", SortingLayer.Enemies),
             sprites = [Sprite.Load(Art + "laser_rest"), Sprite.Load(Art + "laser_firing")],
             skeletonPrepareShoot = charge.Add(new Skeleton("hazards/laser_charge", SortingLayer.Effects)),
-            lineRenderer = root.Add(new LineStrip { Texture = Sprite.Load(Art + "beam"), Width = 0.2f, SortingLayer = SortingLayer.Props }),
+            lineRenderer = root.Add(new LineStrip
+            {
+                Texture = Sprite.Load(Art + "beam"),
+                Width = 0.2f,
+                SortingLayer = SortingLayer.Props,
+            }),
             warning = root.AimLine(),
             boxCollider = root.Touchable(new BoxCollider(Vector2.One) { Enabled = false }),
             pos_EndLaze = tip,
@@ -144,7 +154,8 @@ public static class Hazards
             forceBody = [new(2, 4), new(4, 2.5f), new(1, 6)],
         });
 
-        SceneObject Warning(string part) => skeleton.Object.Sprite($"{Own}/{part}", SortingLayer.Overlay, at: new(0, 0.62f)).Object.SetActive(false);
+        SceneObject Warning(string part) =>
+            skeleton.Object.Sprite($"{Own}/{part}", SortingLayer.Overlay, at: new(0, 0.62f)).Object.SetActive(false);
 
         RigidBody Loose(string part, float x)
         {
@@ -164,7 +175,12 @@ public static class Hazards
         SpriteRenderer beams = lit.Sprite(Art + "beacon_sweep", SortingLayer.Effects);
         SceneObject halo = lit.Child("Halo");
         halo.Scale = 3;
-        root.Add(new WarningLightController { group = lit, rotationWing = beams.Object, lightCenter = [halo.Sprite(Art + "red_glow", SortingLayer.Effects), beams] });
+        root.Add(new WarningLightController
+        {
+            group = lit,
+            rotationWing = beams.Object,
+            lightCenter = [halo.Sprite(Art + "red_glow", SortingLayer.Effects), beams],
+        });
     }
 
     /// <summary>What a switch's link finds on a gate.</summary>

@@ -23,12 +23,15 @@ public static class Scenery
     private const int SideWallOrder = -2;
     private const int SlabOrder = -1;
 
-    /// <summary>The sky as the first child of <paramref name="holder"/>, which hangs on the camera, and the towers before it.</summary>
+    /// <summary>
+    /// The sky as the first child of <paramref name="holder"/>, which hangs on the camera, and the towers before it.
+    /// </summary>
     public static void Backdrop(SceneObject holder, District district)
     {
         SpriteRenderer sky = holder.Child("Sky").Add(new SpriteRenderer(Art(district, "sky"), SortingLayer.Backdrop, SkyOrder));
         SceneObject towers = holder.Child("Towers");
-        towers.Add(new Skyline(sky, towers.Add(new SpriteRenderer(Art(district, "towers"), SortingLayer.Backdrop, SkyOrder + 1))));
+        towers.Add(
+            new Skyline(sky, towers.Add(new SpriteRenderer(Art(district, "towers"), SortingLayer.Backdrop, SkyOrder + 1))));
     }
 
     /// <summary>The outer walls about <paramref name="field"/>, and the rooms and masonry beyond them.</summary>
@@ -40,7 +43,8 @@ public static class Scenery
         foreach (int side in (int[])[-1, 1])
         {
             SceneObject flank = frame.Child("Flank", side * (half.X + WallThickness + (FlankWidth / 2) - Bleed), 0);
-            Tile(flank, Art(district, "masonry"), new(FlankWidth, field.Size.Y + (2 * (WallThickness + RoomDepth))), MasonryOrder);
+            Tile(
+                flank, Art(district, "masonry"), new(FlankWidth, field.Size.Y + (2 * (WallThickness + RoomDepth))), MasonryOrder);
 
             SceneObject wall = frame.Child("Side wall", side * (half.X + (WallThickness / 2)), 0);
             wall.Mirrored = side > 0;
@@ -68,7 +72,8 @@ public static class Scenery
         });
 
         (float length, float thickness) = upright ? (size.Y, size.X) : (size.X, size.Y);
-        Vector2 rivetArea = Vector2.Max(Vector2.One, Vector2.Truncate(new Vector2(length - 0.1f, thickness - 0.1f) / RivetSpacing));
+        Vector2 rivetArea = Vector2.Max(
+            Vector2.One, Vector2.Truncate(new Vector2(length - 0.1f, thickness - 0.1f) / RivetSpacing));
         SceneObject rivets = block.Child("Rivets", upright ? Vector2.Zero : new(0, -0.055f));
         rivets.LocalRotation = upright ? 90 : 0;
         Tile(rivets, Art(district, "rivet"), rivetArea * RivetSpacing, PlatformOrder + 1);

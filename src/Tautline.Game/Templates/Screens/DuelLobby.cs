@@ -16,7 +16,10 @@ internal static class DuelLobby
         Skeleton player = Figure(0);
         player.Object.Add(new WearsChosenSkin());
         stage.Text("Fly into them before they fly into you.\nThey can only hurt you on a wall.", new(0, -330), 48);
-        return stage.Add(new HomePvPController { lobbyFigures = [Figure(-Screen.Width * 0.7f), Figure(Screen.Width * 0.7f), player] });
+        return stage.Add(new HomePvPController
+        {
+            lobbyFigures = [Figure(-Screen.Width * 0.7f), Figure(Screen.Width * 0.7f), player],
+        });
 
         Skeleton Figure(float x) => stage.Figure(Heroes.Rig, "idle", new(x, StageY), FigureScale);
     }

@@ -44,7 +44,8 @@ public static class HomeScreen
             timerText = DuelLobby.Timer(panel),
             sprites = [Kit.Icon("gear"), Kit.Icon("back")],
             pvpButtonFigure = duellist,
-            textNumberOfPlayPvP = duel.Face!.Picture("ui/kit/disc_amber", new(88, 92), new Vector2(80)).Object.Text("2", default, 46),
+            textNumberOfPlayPvP = duel.Face!.Picture("ui/kit/disc_amber", new(88, 92), new Vector2(80))
+                .Object.Text("2", default, 46),
             iconAdvertPvP = duel.Face!.Icon("advert", new(88, 92), 84).Object,
         });
         SlideIn(panel, settings.Object, home.textLevelUser!.Object, home.textGold!.Object.Parent!, home.toBossController.Object);
@@ -77,7 +78,8 @@ public static class HomeScreen
             fill_Yewllow_3 = Band("bar_amber", new(520, 52)),
             iconBoss_4 = strip.Object.Picture("ui/icons/boss", default),
             iconToBoss = Kit.Icon("boss_now"),
-            listText = [.. Enumerable.Range(0, 5).Select(step => strip.Object.Text(string.Empty, new(-217 + (step * StepWidth), 0), 38))],
+            listText = [.. Enumerable.Range(0, 5)
+                .Select(step => strip.Object.Text(string.Empty, new(-217 + (step * StepWidth), 0), 38))],
         });
 
         Image Band(string part, Vector2 size) =>

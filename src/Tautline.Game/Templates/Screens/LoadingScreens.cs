@@ -17,7 +17,8 @@ public static class LoadingScreens
         logo.Text("TAUTLINE", default, 186);
 
         SceneObject flyer = city.Child("Flyer", -60, -130);
-        flyer.Add(new TweenPlayer(self => self.TweenLocalMove(new(-20, -90), 1.3f).SetEase(Ease.InOutSine).SetLooping(Looping.PingPong)));
+        flyer.Add(new TweenPlayer(self =>
+            self.TweenLocalMove(new(-20, -90), 1.3f).SetEase(Ease.InOutSine).SetLooping(Looping.PingPong)));
         LineStrip thread = flyer.Add(Thread());
         Skeleton hero = flyer.Figure(Heroes.Rig, "fly_right", default, 560);
         flyer.Add(new HeldThread(thread, hero, new(Screen.Width, 620)));

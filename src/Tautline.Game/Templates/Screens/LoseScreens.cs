@@ -13,7 +13,8 @@ public static class LoseScreens
         SceneObject later = screen.posScale.Child("Later loss");
         screen.lose = [first, later];
 
-        first.CaptionButton("REVIVE", Tone.Green, new(0, (FirstButtonY + SecondButtonY) / 2), "advert").OnClick(screen.BtnRevie).Object.Pulse();
+        first.CaptionButton("REVIVE", Tone.Green, new(0, (FirstButtonY + SecondButtonY) / 2), "advert")
+            .OnClick(screen.BtnRevie).Object.Pulse();
         later.CaptionButton("REVIVE", Tone.Green, new(0, FirstButtonY), "advert").OnClick(screen.BtnRevie);
         later.CaptionButton("SKIP LEVEL", Tone.Amber, new(0, SecondButtonY), "advert").OnClick(screen.BtnSkipLevel);
         return screen;

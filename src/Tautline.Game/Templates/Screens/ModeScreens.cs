@@ -62,5 +62,6 @@ public static class ModeScreens
             open.CaptionButton(caption, colour, place, width: 290).OnClick(action).Object;
     }
 
-    private static TextStyle Line(float size, Color? fill = null) => Palette.Lettering(size, fill) with { Align = TextAlign.Left };
+    private static TextStyle Line(float size, Color? fill = null) =>
+        Palette.Lettering(size, fill) with { Align = TextAlign.Left };
 }

@@ -23,7 +23,8 @@ public static class PlayingScreen
             listIconEnemyBoss = Row(panel, -296, pitch: 128),
             iconContinuousAttack = badge,
             textContinuousAttack = badge.Object.Text(string.Empty, default, 58),
-            spritesContinuousAttack = [.. Cheers.Select((cheer, step) => (Sprite.Load($"ui/flourishes/combo_{step.ToText()}"), cheer))],
+            spritesContinuousAttack =
+                [.. Cheers.Select((cheer, step) => (Sprite.Load($"ui/flourishes/combo_{step.ToText()}"), cheer))],
             textTimeStartPvP = panel.Text(string.Empty, new(0, 420), 130, Palette.Gold),
             tutorial = TutorialScreens.Intro(panel),
             tutorialVideoPanelController = TutorialScreens.Video(panel),
@@ -37,7 +38,11 @@ public static class PlayingScreen
     private static void Icon(SceneObject root, string name)
     {
         root.Add(new UiRect(default));
-        root.Add(new IconEnemyPlayingController { icon = root.Add(new Image()), sprites = [Kit.Icon(name), Kit.Icon(name + "_beaten")] });
+        root.Add(new IconEnemyPlayingController
+        {
+            icon = root.Add(new Image()),
+            sprites = [Kit.Icon(name), Kit.Icon(name + "_beaten")],
+        });
     }
 
     private static UiRect Row(SceneObject panel, float y, float pitch)

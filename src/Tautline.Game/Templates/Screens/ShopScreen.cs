@@ -61,7 +61,9 @@ public static class ShopScreen
         Button button = panel.BareButton(caption, new(x, 108), new(310, 104));
         button.Face!.Add(new Image());
         button.Face.Text(caption, default, 52);
-        (SceneObject page, SceneObject cards) = panel.ScrollList(new(0, -284), Shelf - new Vector2(30, 20), new(300, 270), columns: 3);
-        return new ShopTab(button, Sprite.Load($"shop/tab_{name}"), Sprite.Load($"shop/tab_{name}_chosen"), Sprite.Load($"shop/stage_{name}"), page, cards);
+        (SceneObject page, SceneObject cards) = panel.ScrollList(
+            new(0, -284), Shelf - new Vector2(30, 20), new(300, 270), columns: 3);
+        return new ShopTab(button, Sprite.Load($"shop/tab_{name}"), Sprite.Load($"shop/tab_{name}_chosen"),
+            Sprite.Load($"shop/stage_{name}"), page, cards);
     }
 }

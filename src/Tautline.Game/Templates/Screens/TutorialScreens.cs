@@ -23,7 +23,11 @@ public static class TutorialScreens
             row.Text(effect, new(-110, -48), Palette.Lettering(48) with { Align = TextAlign.Left });
         }
 
-        page.Add(new TutorialPanelController { objectImage = card, tutorialBtn = page.CaptionButton("SHOW ME", Tone.Green, new(0, -600)) });
+        page.Add(new TutorialPanelController
+        {
+            objectImage = card,
+            tutorialBtn = page.CaptionButton("SHOW ME", Tone.Green, new(0, -600)),
+        });
         return page;
     }
 

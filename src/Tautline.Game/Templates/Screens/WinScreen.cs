@@ -6,7 +6,8 @@ public static class WinScreen
     private const float ZoneScale = 2.6f;
     private const int Coins = 8;
 
-    private static readonly (int Times, Tone Tone)[] Zones = [(2, Tone.Green), (3, Tone.Amber), (5, Tone.Red), (3, Tone.Amber), (2, Tone.Green)];
+    private static readonly (int Times, Tone Tone)[] Zones =
+        [(2, Tone.Green), (3, Tone.Amber), (5, Tone.Red), (3, Tone.Amber), (2, Tone.Green)];
 
     public static WinPanelController Build(SceneObject canvas)
     {
@@ -17,7 +18,8 @@ public static class WinScreen
         SceneObject progress = content.Child("Skin progress", -40, -60);
         Image fill = progress.Bar(default, 600, Tone.Teal);
         Label percent = progress.Text("0%", default, 44);
-        Image nextSkin = progress.Picture("ui/kit/disc_violet", new(330, 0), new Vector2(160)).Object.Picture("DataSkin/Skin_1", new(0, 8), new Vector2(124));
+        Image nextSkin = progress.Picture("ui/kit/disc_violet", new(330, 0), new Vector2(160))
+            .Object.Picture("DataSkin/Skin_1", new(0, 8), new Vector2(124));
 
         SceneObject reveal = panel.Box("New skin", default, Screen.Size).Object;
         reveal.Shade(1);
@@ -77,7 +79,8 @@ public static class WinScreen
         win.arrowController = Multiplier(offer, win.ADSBtn.Face!.Text("0", new(0, 6), 124));
         win.noADSBtn = offer.QuietButton("Take " + win.BaseCoins.ToText(), new(0, -700));
         win.posSpawnerCoin =
-            [.. Enumerable.Range(0, Coins).Select(i => offer.Child("Coin", new Vector2(0, -400) + (Maths.Direction(i * 137) * (70 + (i * 16)))))];
+            [.. Enumerable.Range(0, Coins).Select(i =>
+                offer.Child("Coin", new Vector2(0, -400) + (Maths.Direction(i * 137) * (70 + (i * 16)))))];
     }
 
     public static void Coin(SceneObject root)
@@ -86,7 +89,8 @@ public static class WinScreen
         root.LocalRotation = -20;
         root.Add(new CoinController
         {
-            twirl = root.Add(new TweenPlayer(coin => coin.TweenRotate(20, 0.25f).SetEase(Ease.InOutSine).SetLooping(Looping.PingPong))),
+            twirl = root.Add(
+                new TweenPlayer(coin => coin.TweenRotate(20, 0.25f).SetEase(Ease.InOutSine).SetLooping(Looping.PingPong))),
         });
     }
 
@@ -101,7 +105,8 @@ public static class WinScreen
         {
             float middle = (index - (Zones.Length / 2)) * Width;
             zones.Add(track.Box(times.ToText(), new(middle + (Width / 2), 0)));
-            offer.Picture(Kit.Plate(tone), new(middle * ZoneScale, -250), new(Width * ZoneScale + 4, 130)).Object.Text("x" + times.ToText(), new(0, 6), 58);
+            offer.Picture(Kit.Plate(tone), new(middle * ZoneScale, -250), new(Width * ZoneScale + 4, 130))
+                .Object.Text("x" + times.ToText(), new(0, 6), 58);
         }
 
         SceneObject arrow = track.Picture("ui/kit/pointer", new(0, -43)).Object;

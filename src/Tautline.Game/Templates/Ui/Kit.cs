@@ -11,7 +11,10 @@ public enum Tone
     Slate,
 }
 
-/// <summary>The widgets that every screen is composed of. Places are pixels from an anchor of the parent, by default its centre; y points up.</summary>
+/// <summary>
+/// The widgets that every screen is composed of. Places are pixels from an anchor of the parent, by default its centre; y points
+/// up.
+/// </summary>
 public static class Kit
 {
     /// <summary>A button's face sits this far above its middle, because of its lip.</summary>
@@ -31,7 +34,8 @@ public static class Kit
     }
 
     /// <summary>A whole screen, closed until it is opened.</summary>
-    public static SceneObject Panel(this SceneObject canvas, string name) => canvas.Box(name, default, Screen.Size).Object.SetActive(false);
+    public static SceneObject Panel(this SceneObject canvas, string name) =>
+        canvas.Box(name, default, Screen.Size).Object.SetActive(false);
 
     /// <summary>Dims all that is behind it and takes the pointer from it.</summary>
     public static Image Shade(this SceneObject parent, float opacity = 0.86f)
@@ -43,7 +47,8 @@ public static class Kit
     }
 
     /// <summary>A sprite at its own size, or stretched to <paramref name="size"/>.</summary>
-    public static Image Picture(this SceneObject parent, string sprite, Vector2 at, Vector2? size = null, Vector2 anchor = default)
+    public static Image Picture(
+        this SceneObject parent, string sprite, Vector2 at, Vector2? size = null, Vector2 anchor = default)
     {
         Sprite picture = Sprite.Load(sprite);
         return parent.Box(Path.GetFileName(sprite), at, size ?? picture.Size, anchor).Object.Add(new Image(picture));
@@ -82,7 +87,8 @@ public static class Kit
         return root.Add(new Button { Face = root.Box("Face", default, size).Object });
     }
 
-    public static Button Button(this SceneObject parent, string name, Tone tone, Vector2 at, Vector2 size, Vector2 anchor = default)
+    public static Button Button(
+        this SceneObject parent, string name, Tone tone, Vector2 at, Vector2 size, Vector2 anchor = default)
     {
         Button button = parent.BareButton(name, at, size, anchor);
         button.Face!.Add(new Image(Sprite.Load(Plate(tone))));
@@ -90,15 +96,19 @@ public static class Kit
     }
 
     /// <summary>A small square button. Its icon is the first child of its face.</summary>
-    public static Button IconButton(this SceneObject parent, string name, string icon, Vector2 at, Vector2 anchor = default, Tone tone = Tone.Violet)
+    public static Button IconButton(
+        this SceneObject parent, string name, string icon, Vector2 at, Vector2 anchor = default, Tone tone = Tone.Violet)
     {
         Button button = parent.Button(name, tone, at, new Vector2(118), anchor);
         button.Face!.Icon(icon, new(0, Lip), 78);
         return button;
     }
 
-    /// <summary>A wide button, named by its caption, with an optional icon before it ("advert" for one that shows an advert).</summary>
-    public static Button CaptionButton(this SceneObject parent, string caption, Tone tone, Vector2 at, string? icon = null, float width = 620)
+    /// <summary>
+    /// A wide button, named by its caption, with an optional icon before it ("advert" for one that shows an advert).
+    /// </summary>
+    public static Button CaptionButton(
+        this SceneObject parent, string caption, Tone tone, Vector2 at, string? icon = null, float width = 620)
     {
         const float IconRoom = 120;
         Button button = parent.Button(caption, tone, at, new(width, 170));
@@ -136,7 +146,8 @@ public static class Kit
     }
 
     /// <summary>A window that scrolls, and the object in it whose children are set out in rows.</summary>
-    public static (SceneObject Window, SceneObject Items) ScrollList(this SceneObject parent, Vector2 at, Vector2 size, Vector2 cell, int columns)
+    public static (SceneObject Window, SceneObject Items) ScrollList(
+        this SceneObject parent, Vector2 at, Vector2 size, Vector2 cell, int columns)
     {
         const float Padding = 30;
         SceneObject window = parent.Box("List", at, size).Object;

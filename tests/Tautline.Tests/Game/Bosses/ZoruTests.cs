@@ -58,7 +58,8 @@ public sealed class ZoruTests
     {
         using var play = Fights.Against("GunZoru");
         play.Until(() => play.Hero.IsDead).Until(() => play.Buttons.Any(button => button.Object.Name == "REVIVE"));
-        BossOrb shot = play.Until(() => play.All<BossOrb>().Count == 0).Until(() => play.All<BossOrb>().Count == 1).The<BossOrb>();
+        BossOrb shot = play.Until(() => play.All<BossOrb>().Count == 0)
+            .Until(() => play.All<BossOrb>().Count == 1).The<BossOrb>();
         play.Click("REVIVE").Until(() => play.Game.state == GameState.Playing).Tick();
         Assert.False(shot.Exists());
 

@@ -20,7 +20,10 @@ public sealed class DuelTests
     [InlineData(false, 0)]
     public void With_no_play_left_the_lobby_opens_anyway_and_only_a_watched_advert_refills(bool watches, int plays)
     {
-        using var play = Play.Home(Setup.At(2).With(data => data.item[ItemID.numberOfPlayPvP] = 0) with { WatchesAdverts = watches });
+        using var play = Play.Home(Setup.At(2).With(data => data.item[ItemID.numberOfPlayPvP] = 0) with
+        {
+            WatchesAdverts = watches,
+        });
         play.Click("DUEL");
         (watches ? play : play.Wait(1).Click("Close advert")).UntilReloaded();
         Assert.Equal((GameMode.PvP, plays), (play.Game.modeGame, play.Saved.item[ItemID.numberOfPlayPvP]));

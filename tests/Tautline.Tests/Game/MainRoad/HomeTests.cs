@@ -29,8 +29,12 @@ public sealed class HomeTests
         using var play = Play.Home(Road.At(level));
         HomePanelController home = play.Screens.homePanelController;
         Assert.Equal(fill, home.toBossController.fill_Yewllow_3.Fill);
-        Assert.Equal(steps, string.Join(' ', home.toBossController.listText.Where(label => label.IsLive).Select(label => label.Text)));
-        Assert.Equal(modes, string.Join(' ', new[] { home.btnPvP, home.btnEvent, home.btnSpecial }.Where(play.IsClickable).Select(b => b.Object.Name)));
+        Assert.Equal(
+            steps, string.Join(' ', home.toBossController.listText.Where(label => label.IsLive).Select(label => label.Text)));
+        Assert.Equal(
+            modes,
+            string.Join(' ', new[] { home.btnPvP, home.btnEvent, home.btnSpecial }
+                .Where(play.IsClickable).Select(b => b.Object.Name)));
     }
 
     [Fact]

@@ -15,6 +15,7 @@ public sealed class MapTests
         var arena = new Arena();
         arena.Add(kind, new Vector2(1, y), (property, value));
         using var play = new Play(Setup.At(2) with { Arena = arena });
-        Assert.Equal($"levels/main/02.tmx, object 3 ({kind}): {problem}", Assert.Throws<ContentException>(play.UntilHome).Message);
+        Assert.Equal(
+            $"levels/main/02.tmx, object 3 ({kind}): {problem}", Assert.Throws<ContentException>(play.UntilHome).Message);
     }
 }

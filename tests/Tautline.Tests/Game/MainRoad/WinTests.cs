@@ -30,7 +30,8 @@ public sealed class WinTests
     [InlineData(6, 0, true, 2, 50)]
     [InlineData(21, 7, true, 7, 50)]
     [InlineData(6, 0, false, 0, 0)]
-    public void Every_third_level_reveals_a_skin_and_declining_it_pays_nothing(int level, int reveals, bool take, int worn, int gold)
+    public void Every_third_level_reveals_a_skin_and_declining_it_pays_nothing(
+        int level, int reveals, bool take, int worn, int gold)
     {
         using var play = Play.Home(Road.At(level).With(data => data.item[ItemID.indexUpgradeNewSkin] = reveals)).Win();
         WinPanelController win = play.Screens.winPanelController;

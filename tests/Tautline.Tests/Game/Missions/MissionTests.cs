@@ -13,7 +13,8 @@ public sealed class MissionTests
         CameraEventController slider = play.All<CameraEventController>()[1];
         ElevatorController elevator = play.The<ElevatorController>();
         play.Cast(InTheBeam).Until(() => play.Game.state == GameState.Lose);
-        (Vector2 hero, Vector2 rail, float angle, Vector2 cabin) = (play.Hero.Position, slider.Position, slider.head.LocalRotation, elevator.Position);
+        (Vector2 hero, Vector2 rail, float angle, Vector2 cabin) =
+            (play.Hero.Position, slider.Position, slider.head.LocalRotation, elevator.Position);
         Assert.Equal(hero, play.Wait(0.5f).Hero.Position);
 
         play.Game.SetUpLoseModeEvent();
@@ -39,8 +40,11 @@ public sealed class MissionTests
     [InlineData(2)]
     public void A_warden_struck_from_behind_wins_the_mission_whatever_sees_the_hero_after(int skin)
     {
-        using var play = Mission(arena => arena.Add("SecurityCamera", new Vector2(2.5f, 3), ("angle", 180), ("from", 270), ("to", 270)), skin, wardenAt: new(1, 0));
-        play.Until(() => play.The<BossEventController>().FacesRight).CastAtAngle(0).Until(() => play.IsDecided).UntilLanded().Wait(1);
+        using var play = Mission(
+            arena => arena.Add("SecurityCamera", new Vector2(2.5f, 3), ("angle", 180), ("from", 270), ("to", 270)),
+            skin, wardenAt: new(1, 0));
+        play.Until(() => play.The<BossEventController>().FacesRight).CastAtAngle(0).Until(() => play.IsDecided)
+            .UntilLanded().Wait(1);
         Assert.Equal(GameState.Win, play.Game.state);
     }
 
@@ -49,7 +53,8 @@ public sealed class MissionTests
     [InlineData(1.5f, 0)]
     public void A_watchman_blinded_by_his_barrel_does_not_count_toward_the_win(float beat, int skin)
     {
-        using var play = Mission(arena => arena.Add("Barrel", new Vector2(-0.9f, 0), ("blinds", true), ("enemy", arena.Add("Watchman", new Vector2(0.4f, 0), ("right", beat), ("reach", 1)))), skin);
+        using var play = Mission(arena => arena.Add("Barrel", new Vector2(-0.9f, 0), ("blinds", true),
+            ("enemy", arena.Add("Watchman", new Vector2(0.4f, 0), ("right", beat), ("reach", 1)))), skin);
         ConeGuard guard = play.The<ConeGuard>();
         play.Cast(new(-0.9f, 0)).UntilLanded();
         Assert.False(guard.field.ActiveSelf);
@@ -62,7 +67,8 @@ public sealed class MissionTests
     [InlineData("horizontal")]
     public void The_hero_lands_on_a_moving_wall_where_it_has_got_to_and_rides_it(string axis)
     {
-        using var play = Mission(arena => arena.Add("MovingWall", new Bounds(new(-0.9f, 4), new(1.5f, 4.4f)), ("axis", axis), ("travel", 1.2f), ("pause", 0)));
+        using var play = Mission(arena =>
+            arena.Add("MovingWall", new Bounds(new(-0.9f, 4), new(1.5f, 4.4f)), ("axis", axis), ("travel", 1.2f), ("pause", 0)));
         Component block = play.The<MovingWallCenterType1Controller>();
         play.Cast(block.Position).UntilLanded();
         (Vector2 start, Vector2 grip) = (block.Position, play.Hero.Position - block.Position);
@@ -74,7 +80,8 @@ public sealed class MissionTests
     private static void Watched(Arena arena)
     {
         arena.Add("SecurityCamera", InTheBeam, ("angle", 180));
-        arena.Add("SecurityCamera", new Vector2(0, 8), ("angle", 270), ("from", 250), ("to", 290), ("slides", true), ("reach", 1));
+        arena.Add(
+            "SecurityCamera", new Vector2(0, 8), ("angle", 270), ("from", 250), ("to", 290), ("slides", true), ("reach", 1));
     }
 
     internal static Play Mission(Action<Arena> furnish, int skin = 0, Vector2? wardenAt = null) => Play.Arena(

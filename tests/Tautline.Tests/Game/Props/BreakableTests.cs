@@ -36,7 +36,8 @@ public sealed class BreakableTests
             arena.Ledge(-1, 2.5f, 4);
             int[] chain = [.. new[] { 0, 1, 2 }.Select(x => arena.Add("Barrel", new Vector2(x, 4)))];
             int enemy = arena.Add("Dummy", new Vector2(distance - 0.5f, 0));
-            arena.Add("Barrel", new Vector2(-0.5f, 0), ("enemy", enemy), ("chain1", chain[0]), ("chain2", chain[1]), ("chain3", chain[2]));
+            arena.Add("Barrel", new Vector2(-0.5f, 0), ("enemy", enemy), ("chain1", chain[0]), ("chain2", chain[1]),
+                ("chain3", chain[2]));
         });
         play.All<ExplosiveBarrelController>()[1].Object.Destroy();
         play.Cast(new(-0.3f, 0)).Wait(2);

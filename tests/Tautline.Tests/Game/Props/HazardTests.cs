@@ -58,7 +58,8 @@ public sealed class HazardTests
         {
             arena.Bystander();
             int gate = arena.Add("Gate", new Bounds(new(1, 3.6f), new(2.5f, 4)));
-            arena.Add("Laser", new Vector2(1.8f, 8), ("angle", 270), ("switch", arena.Add("Switch", new Vector2(-0.5f, 0.4f), ("gate", gate))));
+            arena.Add("Laser", new Vector2(1.8f, 8), ("angle", 270),
+                ("switch", arena.Add("Switch", new Vector2(-0.5f, 0.4f), ("gate", gate))));
         });
         LazeController laser = play.The<LazeController>();
         Assert.Equal(4, laser.boxCollider.Bounds.Min.Y, 0.01f);

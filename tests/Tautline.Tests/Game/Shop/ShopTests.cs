@@ -67,7 +67,9 @@ public sealed class ShopTests
     private static Play Open(int level, int gold) =>
         Play.Home(Road.At(level).With(data => data.item[ItemID.gold] = gold)).Click("SKINS").Wait(0.5f);
 
-    private static string Offers(Play play) => string.Join(' ', Actions.Intersect(play.Buttons.Select(button => button.Object.Name)));
+    private static string Offers(Play play) =>
+        string.Join(' ', Actions.Intersect(play.Buttons.Select(button => button.Object.Name)));
 
-    private static int[] Cards(Play play) => [.. play.All<UiSkinController>().Where(card => card.IsLive).Select(card => card.skinId)];
+    private static int[] Cards(Play play) =>
+        [.. play.All<UiSkinController>().Where(card => card.IsLive).Select(card => card.skinId)];
 }

@@ -75,7 +75,8 @@ public sealed class TutorialTests
         Assert.Equal((GameState.Free, 1), (play.Game.state, play.Game.totalEnemy));
     }
 
-    private static TutorialVideoPanelController Card(Play play) => play.Screens.playingPanelController.tutorialVideoPanelController;
+    private static TutorialVideoPanelController Card(Play play) =>
+        play.Screens.playingPanelController.tutorialVideoPanelController;
 
     /// <summary>Watches a hand for a whole mime, then drags from one end of its way to the other.</summary>
     private static Play Copy(Play play, SceneObject hint)

@@ -1,6 +1,8 @@
 namespace Tautline.Game;
 
-/// <summary>Marks the four inner corners of the field, picked from the points where the side walls overlap their neighbours.</summary>
+/// <summary>
+/// Marks the four inner corners of the field, picked from the points where the side walls overlap their neighbours.
+/// </summary>
 public sealed class PointLimitController : Component
 {
     public const int typeParam_Up = 0;

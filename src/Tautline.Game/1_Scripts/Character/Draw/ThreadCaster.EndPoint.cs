@@ -58,7 +58,9 @@ public abstract partial class ThreadCaster
             : MathF.Max(hit.X, Limits.listPointLimitClone_Left[PointLimitController.typeParam_Down].Position.X + Margin),
     };
 
-    /// <summary>The markers know only the corners of the field; this keeps the same distance from those that platforms make.</summary>
+    /// <summary>
+    /// The markers know only the corners of the field; this keeps the same distance from those that platforms make.
+    /// </summary>
     private Vector2 MakeRoom(Vector2 end, Vector2 along)
     {
         if (Cast.Line(end, end + along, obstacle_Stop) is { Distance: > 0 } ahead)

@@ -1,6 +1,8 @@
 namespace Tautline.Game;
 
-/// <summary>Casts a character's thread, finds where the flight ends, and carries him there. The hero and his opponents share it.</summary>
+/// <summary>
+/// Casts a character's thread, finds where the flight ends, and carries him there. The hero and his opponents share it.
+/// </summary>
 public abstract partial class ThreadCaster : Component
 {
     /// <summary>The speed of a cast that only puts a character in his place.</summary>
@@ -45,7 +47,9 @@ public abstract partial class ThreadCaster : Component
         arrowLineController.SetUp_Off(false);
     }
 
-    /// <summary>Casts from the character to far beyond <paramref name="target"/>, as seen from <paramref name="anchor"/>.</summary>
+    /// <summary>
+    /// Casts from the character to far beyond <paramref name="target"/>, as seen from <paramref name="anchor"/>.
+    /// </summary>
     protected void CastThread(Vector2 anchor, Vector2 target)
     {
         ropeEnd = target + ((target - anchor).Normalized() * offsetDistancePointEnd);

@@ -23,7 +23,8 @@ public sealed class TouchMoveController : ThreadCaster
     public bool IsAiming { get; private set; }
 
     public bool TakesInput =>
-        GameManager.instance.state == GameState.Playing && characterPlayer is { isBlockCick: true, isHitShield: true, IsDead: false };
+        GameManager.instance.state == GameState.Playing
+            && characterPlayer is { isBlockCick: true, isHitShield: true, IsDead: false };
 
     protected override CharacterBase Character => characterPlayer;
 

@@ -28,7 +28,8 @@ public class CanvasHealthEnemyBase : Component
     }
 
     /// <summary>One frame of approaching a target <em>value</em>; one above 1 fills the bar in a finite time.</summary>
-    public virtual void SetUpEnergySlider(float timeEnergy) => energy.Fill += (timeEnergy - energy.Fill) * MathF.Min(Time.Delta, 1);
+    public virtual void SetUpEnergySlider(float timeEnergy) =>
+        energy.Fill += (timeEnergy - energy.Fill) * MathF.Min(Time.Delta, 1);
 
     public void ResetEnergy()
     {

@@ -27,7 +27,8 @@ public abstract partial class EnemyBase
 
     public virtual void ExitRun() => delayActionRun?.Stop();
 
-    public virtual void EnterPrepareAttack() => delayActionPrepareAttack = Enter(EnemyState.PrepareAttack, DelayActionPrepareAttack());
+    public virtual void EnterPrepareAttack() =>
+        delayActionPrepareAttack = Enter(EnemyState.PrepareAttack, DelayActionPrepareAttack());
 
     public virtual void UpdatePrepareAttack() { }
 

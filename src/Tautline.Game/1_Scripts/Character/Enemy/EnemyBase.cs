@@ -43,7 +43,8 @@ public abstract partial class EnemyBase : Figure
     }
 
     /// <summary>Whether the enemy is between the bottom of the view, or a share of it above that, and its top.</summary>
-    public bool IsInView(float from = 0) => GameManager.instance._camera.WorldToViewport(Position).Y is var y && y >= from && y <= 1;
+    public bool IsInView(float from = 0) =>
+        GameManager.instance._camera.WorldToViewport(Position).Y is var y && y >= from && y <= 1;
 
     /// <summary>Switches off the enemy's cone of sight, if it has one.</summary>
     public virtual void OffField() { }
@@ -70,7 +71,9 @@ public abstract partial class EnemyBase : Figure
         ChangeSkindEnemy();
     }
 
-    /// <summary>The sight check: looks for the hero while on screen, and runs <see cref="CheckingAttackState"/> on seeing him.</summary>
+    /// <summary>
+    /// The sight check: looks for the hero while on screen, and runs <see cref="CheckingAttackState"/> on seeing him.
+    /// </summary>
     protected virtual void SetUpEnemyChecking(LayerMask obstacleLayer)
     {
         if (enemyState is EnemyState.Win or EnemyState.Die || !IsInView())

@@ -1,6 +1,8 @@
 namespace Tautline.Game;
 
-/// <summary>A laser turret. Alone it charges, burns and rests in turn; tied to a gate it burns for good, as far as the gate lets it.</summary>
+/// <summary>
+/// A laser turret. Alone it charges, burns and rests in turn; tied to a gate it burns for good, as far as the gate lets it.
+/// </summary>
 public sealed class LazeController : CollideBase
 {
     /// <summary>The <see cref="Type"/> of a beam that meets its wall at a slant, and so ends a little inside it.</summary>

@@ -30,7 +30,8 @@ public abstract partial class CharacterBase
     {
         (_, var left, _) when explodeController.Exists() => left ? SwingAnimation.SmashLeft : SwingAnimation.SmashRight,
         (TypeWall.Wall_Left, true, var up) => up ? SwingAnimation.UpToLeftWall : SwingAnimation.DownToLeftWall,
-        (TypeWall.Wall_Left or TypeWall.Wall_Right, _, var up) => up ? SwingAnimation.UpToRightWall : SwingAnimation.DownToRightWall,
+        (TypeWall.Wall_Left or TypeWall.Wall_Right, _, var up) =>
+            up ? SwingAnimation.UpToRightWall : SwingAnimation.DownToRightWall,
         (TypeWall.Wall_Up, var left, _) => left ? SwingAnimation.LeftToCeiling : SwingAnimation.RightToCeiling,
         _ when GameManager.instance.state == GameState.Free => SwingAnimation.None,
         _ => heading.X > 0 ? SwingAnimation.RightToFloor : SwingAnimation.LeftToFloor,
@@ -83,7 +84,8 @@ public abstract partial class CharacterBase
         {
             TypeWall.Wall_Up => ("attack_1", targetOnRight),
             TypeWall.Wall_Right when targetOnRight => (plain ? "attack_1" : "fly_attack_horizontally_right", FacesRight),
-            TypeWall.Wall_Left or TypeWall.Wall_Right => plain ? ("attack_1", false) : ("fly_attack_horizontally_left", FacesRight),
+            TypeWall.Wall_Left or TypeWall.Wall_Right =>
+                plain ? ("attack_1", false) : ("fly_attack_horizontally_left", FacesRight),
             _ => (plain ? "attack_1" : "fly_down3", targetOnRight),
         };
         skeleton.Play(blow);

@@ -80,7 +80,8 @@ public abstract partial class CharacterBase
         {
             TypeWall.Wall_Left => ("cling_left", CharacterClingState.Left, true),
             TypeWall.Wall_Right => ("cling_right", CharacterClingState.Right, true),
-            TypeWall.Wall_Up => ("idle_cling_down", CharacterClingState.Up, FacesRight && typeAnimSwing != SwingAnimation.UpToLeftWall),
+            TypeWall.Wall_Up =>
+                ("idle_cling_down", CharacterClingState.Up, FacesRight && typeAnimSwing != SwingAnimation.UpToLeftWall),
             _ => ("idle_0", CharacterClingState.Down, FacesRight && typeAnimSwing != SwingAnimation.LeftToFloor),
         };
         skeleton.Loop(pose);

@@ -13,6 +13,7 @@ public abstract partial class CharacterBase
         int healthCurren = (int)health;
         health += healthEnemy;
         GameEvent.ChangeColorTextEnemy.Raise();
-        text_Health?.TweenCount(healthCurren, (int)health, CountSeconds, number => text_Health.Text = number.ToText()).SetEase(Ease.Linear);
+        text_Health?.TweenCount(healthCurren, (int)health, CountSeconds, number => text_Health.Text = number.ToText())
+            .SetEase(Ease.Linear);
     }
 }

@@ -1,6 +1,8 @@
 namespace Tautline.Game;
 
-/// <summary>A hero who keeps his body during the approach of a special strike, so that a touch can start it too: once in a flight.</summary>
+/// <summary>
+/// A hero who keeps his body during the approach of a special strike, so that a touch can start it too: once in a flight.
+/// </summary>
 public abstract class ContactStriker : CharacterBase
 {
     /// <summary>True while the approach may still start this flight's strike.</summary>

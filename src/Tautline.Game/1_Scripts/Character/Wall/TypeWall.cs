@@ -30,5 +30,7 @@ public enum TypeWallCenterMoving
     Wall_CenterMoving_Right,
 }
 
-/// <summary>How far from a platform's middle a character is, at most and at least, while he is on one of its level faces.</summary>
+/// <summary>
+/// How far from a platform's middle a character is, at most and at least, while he is on one of its level faces.
+/// </summary>
 public sealed record WallDownOrUpCenter(float limit1, float limit2);

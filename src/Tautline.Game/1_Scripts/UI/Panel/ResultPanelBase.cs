@@ -2,7 +2,9 @@ using Tautline.Game.Services;
 
 namespace Tautline.Game;
 
-/// <summary>A win or lose screen. The player makes one choice on it, however often he presses and however late a reward comes.</summary>
+/// <summary>
+/// A win or lose screen. The player makes one choice on it, however often he presses and however late a reward comes.
+/// </summary>
 public abstract class ResultPanelBase : PanelBaseController
 {
     protected const float ScaleInSeconds = 0.5f;

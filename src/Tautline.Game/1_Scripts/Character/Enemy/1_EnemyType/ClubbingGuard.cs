@@ -37,7 +37,8 @@ public abstract class ClubbingGuard : EnemyBase
     protected override void Update()
     {
         base.Update();
-        if (IsPlaying && enemyState is EnemyState.Free or EnemyState.Run && targetCharacter.characterState == CharacterState.ClingWall)
+        if (IsPlaying && enemyState is EnemyState.Free or EnemyState.Run
+            && targetCharacter.characterState == CharacterState.ClingWall)
             SetUpEnemyChecking(obstacleLayer);
     }
 

@@ -6,7 +6,9 @@ public enum EnemyType_3
     Run,
 }
 
-/// <summary>A shield bearer, who throws back a hero that flies at his front and, on patrol, clubs one that clings close by.</summary>
+/// <summary>
+/// A shield bearer, who throws back a hero that flies at his front and, on patrol, clubs one that clings close by.
+/// </summary>
 public sealed class EnemyControllerType3 : ClubbingGuard
 {
     private const string Shield = "shield";
@@ -101,7 +103,8 @@ public sealed class EnemyControllerType3 : ClubbingGuard
             return;
         holdsHero = false;
         float side = targetCharacter.Position.X > Position.X ? 1 : -1;
-        targetCharacter.touchMoveController.SetUpAutoClick(Position + (ThrowSpread * new Vector2(side, Rng.Range(-1, 1))), ThrowSpeed);
+        targetCharacter.touchMoveController.SetUpAutoClick(
+            Position + (ThrowSpread * new Vector2(side, Rng.Range(-1, 1))), ThrowSpeed);
         targetCharacter.isBlockCick = true;
     }
 

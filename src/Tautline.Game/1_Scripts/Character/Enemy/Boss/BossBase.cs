@@ -1,6 +1,8 @@
 namespace Tautline.Game;
 
-/// <summary>What the bosses of the main levels share: hearts, a charge, the fling of the hero, and a moment to recover from a blow.</summary>
+/// <summary>
+/// What the bosses of the main levels share: hearts, a charge, the fling of the hero, and a moment to recover from a blow.
+/// </summary>
 public abstract class BossBase : EnemyBase
 {
     public CanvasHealthEnemyBase canvasHealthEnemyBase = null!;
@@ -31,7 +33,9 @@ public abstract class BossBase : EnemyBase
             Hurt();
     }
 
-    /// <summary>A boss that has taken the blow frees itself when it has recovered, so one flight cannot strike it twice.</summary>
+    /// <summary>
+    /// A boss that has taken the blow frees itself when it has recovered, so one flight cannot strike it twice.
+    /// </summary>
     public override void Release()
     {
         if (!IsRecovering)
@@ -90,7 +94,8 @@ public abstract class BossBase : EnemyBase
 
     /// <summary>Throws the hero toward a random point of the rectangle between two corners.</summary>
     protected void Fling(Vector2 corner, Vector2 opposite, float speed) =>
-        targetCharacter.touchMoveController.SetUpAutoClick(new(Rng.Range(corner.X, opposite.X), Rng.Range(corner.Y, opposite.Y)), speed);
+        targetCharacter.touchMoveController.SetUpAutoClick(
+            new(Rng.Range(corner.X, opposite.X), Rng.Range(corner.Y, opposite.Y)), speed);
 
     protected void Quake()
     {

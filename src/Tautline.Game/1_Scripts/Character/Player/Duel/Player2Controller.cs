@@ -30,7 +30,8 @@ public sealed class Player2Controller() : Duellist(TouchMoveController.FlightSpe
         return characterClingState == CharacterClingState.Down ? forcePlayerDie with { Y = forceY } : forcePlayerDie;
     }
 
-    protected override void GetUp() => touchMoveController.SetUpAutoClick(Position - new Vector2(0, 100), ThreadCaster.InstantSpeed);
+    protected override void GetUp() =>
+        touchMoveController.SetUpAutoClick(Position - new Vector2(0, 100), ThreadCaster.InstantSpeed);
 
     protected override void HoldForStrike(Duellist other) => ((EnemyPVPController)other).HitSkillPlayer();
 

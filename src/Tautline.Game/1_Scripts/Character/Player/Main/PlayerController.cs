@@ -9,7 +9,8 @@ public sealed class PlayerController : CharacterBase
     private SceneObject? arrowTutorial_1;
     private SceneObject? arrowTutorial_2;
 
-    private static TutorialVideoPanelController Hints => CanvasManager.instance.playingPanelController.tutorialVideoPanelController;
+    private static TutorialVideoPanelController Hints =>
+        CanvasManager.instance.playingPanelController.tutorialVideoPanelController;
 
     public override void UpdateSwing()
     {

@@ -45,5 +45,6 @@ public sealed class ExplosionController : Component
         Object.Destroy(DebrisSeconds);
     }
 
-    private Vector2 AwayFrom(Vector2 blow) => type == Upright ? new(blow.X > Position.X ? -1 : 1, 1) : new(1, blow.Y > Position.Y ? -1 : 1);
+    private Vector2 AwayFrom(Vector2 blow) =>
+        type == Upright ? new(blow.X > Position.X ? -1 : 1, 1) : new(1, blow.Y > Position.Y ? -1 : 1);
 }

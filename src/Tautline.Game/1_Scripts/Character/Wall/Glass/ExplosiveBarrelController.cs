@@ -1,6 +1,8 @@
 namespace Tautline.Game;
 
-/// <summary>A barrel that the hero sets off by touching it. It never hurts him: it blows up the enemy beside it, and its chain.</summary>
+/// <summary>
+/// A barrel that the hero sets off by touching it. It never hurts him: it blows up the enemy beside it, and its chain.
+/// </summary>
 public sealed class ExplosiveBarrelController : CollideBase
 {
     private const float Reach = 1.5f;
@@ -35,7 +37,9 @@ public sealed class ExplosiveBarrelController : CollideBase
     {
         Burst();
         List<ExplosiveBarrelController> chain =
-            explosiveBarrelControllers.Count < ShortestChain ? [] : explosiveBarrelControllers.FindAll(barrel => barrel.boxCollider2d.IsLive);
+            explosiveBarrelControllers.Count < ShortestChain
+                ? []
+                : explosiveBarrelControllers.FindAll(barrel => barrel.boxCollider2d.IsLive);
         chain.ForEach(barrel => barrel.boxCollider2d.Enabled = false);
         foreach (ExplosiveBarrelController barrel in chain)
         {

@@ -52,7 +52,8 @@ public sealed class NotificationModeGameNewPanelController : PanelBaseController
         ButtonBack();
         if (openModePanel is OpenModePanel.Open_Level_Event or OpenModePanel.Open_Level_Special)
         {
-            (IsEvent ? (PanelBaseController)Screens.selectLevelEventPanelController : Screens.selectLevelSpecialPanelController).Open();
+            (IsEvent ? (PanelBaseController)Screens.selectLevelEventPanelController : Screens.selectLevelSpecialPanelController)
+                .Open();
             return;
         }
 

@@ -19,7 +19,8 @@ public abstract class SelectLevelPanel(SideMode mode, string cardPath) : PanelBa
     {
         for (int level = 1; level <= SideMode.Levels; level++)
         {
-            listItemSelectClone.Add(SceneObject.Instantiate(cardPath, posItemSelect.Position, posItemSelect).Require<ItemLevelController>());
+            listItemSelectClone.Add(
+                SceneObject.Instantiate(cardPath, posItemSelect.Position, posItemSelect).Require<ItemLevelController>());
             listItemSelectClone[^1].SetUpItemLevel(level);
         }
     }

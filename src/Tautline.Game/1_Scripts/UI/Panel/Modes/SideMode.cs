@@ -1,6 +1,8 @@
 namespace Tautline.Game;
 
-/// <summary>The missions or the special levels: ten levels that unlock as the main level rises, and what is saved about each.</summary>
+/// <summary>
+/// The missions or the special levels: ten levels that unlock as the main level rises, and what is saved about each.
+/// </summary>
 public sealed class SideMode
 {
     public const int Levels = 10;
@@ -24,7 +26,9 @@ public sealed class SideMode
     /// <summary>Whether the next load of the main mode opens this mode's list.</summary>
     public bool ShowsList
     {
-        set => (IsEvent ? ref Player.instance.isShowPanelSelectLevelEvent : ref Player.instance.isShowPanelSelectLevelSpecial) = value;
+        set => (IsEvent
+            ? ref Player.instance.isShowPanelSelectLevelEvent
+            : ref Player.instance.isShowPanelSelectLevelSpecial) = value;
     }
 
     public List<bool> Complete => IsEvent ? Data.listCompleteEvent : Data.listCompleteSpecial;
@@ -33,7 +37,8 @@ public sealed class SideMode
 
     public List<int> PlaysLeft => IsEvent ? Data.listNumberOfPlayItemEvent : Data.listNumberOfPlayItemSpecial;
 
-    public List<bool> ShowsNewBadge => IsEvent ? Data.listIsNotificationItemLevelSelectEvent : Data.listIsNotificationItemLevelSelectSpecial;
+    public List<bool> ShowsNewBadge =>
+        IsEvent ? Data.listIsNotificationItemLevelSelectEvent : Data.listIsNotificationItemLevelSelectSpecial;
 
     private static PlayerData Data => Player.instance.playerData;
 

@@ -1,6 +1,8 @@
 namespace Tautline.Game;
 
-/// <summary>The screen of a level in play: an icon for each enemy, the combo badge, and the replay and settings buttons.</summary>
+/// <summary>
+/// The screen of a level in play: an icon for each enemy, the combo badge, and the replay and settings buttons.
+/// </summary>
 public sealed partial class PlayingPanelController : PanelBaseController
 {
     private static readonly Vector2 UpperButton = new(103, -182);

@@ -62,7 +62,9 @@ public sealed class ShopPanelController : PanelBaseController
         for (int skin = 0; skin < Screens.listNameSkin.Count; skin++)
         {
             UiSkinController card = SceneObject.Instantiate(Paths.UiSkin, parent: Rare.Cards).Require<UiSkinController>();
-            card.SetUp_Btn_Ui(skin, numberGold: skin <= RareSkins ? 500 : 350, levelUnlock: skin <= RareSkins ? skin * LevelsPerRareSkin : 0, this);
+            card.SetUp_Btn_Ui(
+                skin, numberGold: skin <= RareSkins ? 500 : 350,
+                levelUnlock: skin <= RareSkins ? skin * LevelsPerRareSkin : 0, this);
             listBtnUiSkin.Add(card);
         }
 
@@ -70,7 +72,8 @@ public sealed class ShopPanelController : PanelBaseController
         SetUpShowShop();
     }
 
-    private static void LogSkin(string eventName, int skin) => AnalyticsManager.Instance.LogEvent(eventName, "Skin_Name", Screens.listNameSkin[skin]);
+    private static void LogSkin(string eventName, int skin) =>
+        AnalyticsManager.Instance.LogEvent(eventName, "Skin_Name", Screens.listNameSkin[skin]);
 
     private void SetUpShowShop()
     {

@@ -1,6 +1,8 @@
 namespace Tautline.Game;
 
-/// <summary>The first thing a new player is shown: the controls in a picture, and a button that leads to the demonstration.</summary>
+/// <summary>
+/// The first thing a new player is shown: the controls in a picture, and a button that leads to the demonstration.
+/// </summary>
 public sealed class TutorialPanelController : Component
 {
     public required SceneObject objectImage;

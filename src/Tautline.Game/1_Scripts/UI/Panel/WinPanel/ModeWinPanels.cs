@@ -1,6 +1,8 @@
 namespace Tautline.Game;
 
-/// <summary>The win screen of a mode other than the main levels. It leads to the mode's next level if that is unlocked, else home.</summary>
+/// <summary>
+/// The win screen of a mode other than the main levels. It leads to the mode's next level if that is unlocked, else home.
+/// </summary>
 public abstract class ModeWinPanel(SideMode? mode, int coins) : WinPanelBase
 {
     private const float ContentDelay = 3;

@@ -1,6 +1,8 @@
 namespace Tautline.Game;
 
-/// <summary>What the win screens of all modes share: the intro, the sweeping multiplier, and the coins that fly to the counter.</summary>
+/// <summary>
+/// What the win screens of all modes share: the intro, the sweeping multiplier, and the coins that fly to the counter.
+/// </summary>
 public abstract class WinPanelBase : ResultPanelBase
 {
     /// <summary>Claims the multiplied coins by an advert.</summary>

@@ -1,7 +1,10 @@
 namespace Tautline.Game;
 
-/// <summary>Vudir, who stops at each end of its walk to throw out a star of harmless vines, and one thorny vine at a hero it can see.</summary>
-public sealed class BossControllerType3(Patrol walk) : BossBase(BossType.Vudir, new(SoundList.Vudir_Footstep_, SoundList.Vudir_Footstep_Count))
+/// <summary>
+/// Vudir, who stops at each end of its walk to throw out a star of harmless vines, and one thorny vine at a hero it can see.
+/// </summary>
+public sealed class BossControllerType3(Patrol walk)
+    : BossBase(BossType.Vudir, new(SoundList.Vudir_Footstep_, SoundList.Vudir_Footstep_Count))
 {
     private const int positionCount = 12;
     private const float radius = 100;
@@ -104,7 +107,9 @@ public sealed class BossControllerType3(Patrol walk) : BossBase(BossType.Vudir, 
         Fling(Position + new Vector2(3, 2), Position + new Vector2(5, 5), FlingSpeed);
     }
 
-    /// <summary>The fling always goes right, so it may carry the hero through the pot, which must not count as another strike.</summary>
+    /// <summary>
+    /// The fling always goes right, so it may carry the hero through the pot, which must not count as another strike.
+    /// </summary>
     private IEnumerator<Wait> LetHeroPass()
     {
         yield return Wait.Seconds(RecoverySeconds);

@@ -1,7 +1,8 @@
 namespace Tautline.Game;
 
 /// <summary>Zorar, who builds up steam, rushes from wall to wall as a deadly ram, and is left dizzy by the crash.</summary>
-public sealed class BossControllerType2(Patrol rush) : BossBase(BossType.Zorar, new(SoundList.zorar_Footstep_, SoundList.zorar_FootStep_Count))
+public sealed class BossControllerType2(Patrol rush)
+    : BossBase(BossType.Zorar, new(SoundList.zorar_Footstep_, SoundList.zorar_FootStep_Count))
 {
     /// <summary>How much larger the boiler is drawn than its two shapes are given.</summary>
     private const float BodyScale = 1.3f;
@@ -61,7 +62,8 @@ public sealed class BossControllerType2(Patrol rush) : BossBase(BossType.Zorar, 
         SoundManager.Instance.PlaySound(SoundList.zorar_Death);
     }
 
-    protected override void LateUpdate() => alarm.SetActive(enemyState == EnemyState.Run && isBlockUpdateBossType2 && !IsRecovering);
+    protected override void LateUpdate() =>
+        alarm.SetActive(enemyState == EnemyState.Run && isBlockUpdateBossType2 && !IsRecovering);
 
     protected override IEnumerator<Wait> DelayActionAttack()
     {

@@ -1,7 +1,10 @@
 namespace Tautline.Game;
 
-/// <summary>Zoru the bell. With a bullet template it stands and fires volleys from a horn; without one it prowls and claps.</summary>
-public sealed partial class BossControllerType4() : BossBase(BossType.Zoru, new(SoundList.Zoru_FootStep_, SoundList.zoruFootStep_Count))
+/// <summary>
+/// Zoru the bell. With a bullet template it stands and fires volleys from a horn; without one it prowls and claps.
+/// </summary>
+public sealed partial class BossControllerType4()
+    : BossBase(BossType.Zoru, new(SoundList.Zoru_FootStep_, SoundList.zoruFootStep_Count))
 {
     private const float ChargeTarget = 1.5f;
     private const float RecoverySeconds = 0.2f;
@@ -60,7 +63,9 @@ public sealed partial class BossControllerType4() : BossBase(BossType.Zoru, new(
             skeleton.Loop("idle");
         }
 
-        Recover(Wait.RealSeconds(RecoverySeconds), () => ChangeState(HasGun ? new EnemyFreeState(this) : new EnemyAttackState(this)));
+        Recover(
+            Wait.RealSeconds(RecoverySeconds),
+            () => ChangeState(HasGun ? new EnemyFreeState(this) : new EnemyAttackState(this)));
         var level = new Vector2(targetCharacter.Position.X, Position.Y);
         if (HeroIsOnRight)
             Fling(level, level + new Vector2(2, 2), FlingSpeed);
