@@ -22,8 +22,6 @@ public sealed class SceneLoader
     /// <summary>The roots of the loaded scenes, then the root of what is kept across loads.</summary>
     public IEnumerable<SceneObject> Roots => loaded.Append(KeptRoot);
 
-    public bool IsLoading => pending.Count > 0;
-
     internal SceneObject KeptRoot { get; } = SceneObject.NewRoot("Kept");
 
     /// <summary>New objects go to the scene that was loaded last.</summary>

@@ -113,12 +113,6 @@ public sealed partial class Play : IDisposable
         return UntilHome();
     }
 
-    public void Photograph(string path)
-    {
-        using var picture = Snapshot.Take(World);
-        picture.SavePng(path);
-    }
-
     public void Dispose()
     {
         World.Dispose();

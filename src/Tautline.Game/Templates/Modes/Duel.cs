@@ -5,10 +5,13 @@ public static class Duel
 {
     private const float HeartsHeight = 0.72f;
 
+    /// <summary>Small enough for a row of four to stay in view on a side wall.</summary>
+    private const float HeartsScale = 0.8f;
+
     public static void Hero(Piece piece)
     {
         Player2Controller hero = Heroes.Place(piece, new Player2Controller { health = Hearts(piece) });
-        hero.canvasHealthEnemyBase = hero.HealthBar(HeartsHeight, charges: false);
+        hero.canvasHealthEnemyBase = HeartsOver(hero);
         piece.Level.textNameUser = hero.Object.WorldCanvas("Name", new(0, 1.1f)).Text("YOU", default, 64, Palette.Teal);
         piece.Afterwards(() => Rope(piece));
     }
@@ -27,7 +30,7 @@ public static class Duel
         opponent.skeleton.SortingLayer = SortingLayer.Enemies;
         opponent.skinStartGame = opponents.Count;
         opponent.SetUpNameSkin();
-        opponent.canvasHealthEnemyBase = opponent.HealthBar(HeartsHeight, charges: false);
+        opponent.canvasHealthEnemyBase = HeartsOver(opponent);
 
         SceneObject rig = opponent.gr_Swing = piece.Level.Object.Child("Aim");
         (SceneObject arrow, SceneObject thread) = (rig.Child("Arrow"), rig.Child("Thread"));
@@ -44,6 +47,13 @@ public static class Duel
             drawPlayerController = thread.Require<DrawPlayerController>(),
             pointClone = piece.Level.Object.Child("End point"),
         });
+    }
+
+    private static CanvasHealthEnemyBase HeartsOver(Figure duellist)
+    {
+        CanvasHealthEnemyBase bar = duellist.HealthBar(HeartsHeight, charges: false);
+        bar.posListHealth.Scale = HeartsScale;
+        return bar;
     }
 
     private static int Hearts(Piece piece) => piece.Int("health", 1, 8, 3);
