@@ -14,19 +14,8 @@ public sealed record RemoteVariableInfoSO(IReadOnlyList<RemoteVariableInfo> Remo
 /// <summary>One remote setting. Its kind is that of its default: a bool, a double, a long or a string.</summary>
 public sealed class RemoteVariableInfo(EnumRemoteVarible type, object defaultValue)
 {
-    // Of each four, only the one of the setting's kind counts.
-    private readonly bool DefaultValueBoolean = defaultValue is true;
-    private readonly double DefaultValueDouble = defaultValue as double? ?? 0;
-    private readonly long DefaultValueLong = defaultValue as long? ?? 0;
-    private readonly string DefaultValueString = defaultValue as string ?? "";
-
-    private bool ValueBoolean;
-    private double ValueDouble;
-    private long ValueLong;
-    private string ValueString = "";
-
-    /// <summary>Some settings are asked for in every frame, which must not make a new box each time.</summary>
-    private object? boxed;
+    /// <summary>Kept boxed: some settings are asked for in every frame, which must not make a new box each time.</summary>
+    private object value = defaultValue;
 
     public EnumRemoteVarible Type => type;
 
@@ -45,44 +34,36 @@ public sealed class RemoteVariableInfo(EnumRemoteVarible type, object defaultVal
 
     private string StoreKey => "RemoteVariable_" + Name;
 
-    public object GetValue() => boxed ??= TypeVariable switch
-    {
-        EnumVariable.BooleanValue => ValueBoolean,
-        EnumVariable.DoubleValue => ValueDouble,
-        EnumVariable.LongValue => ValueLong,
-        _ => ValueString,
-    };
+    // Of each four, only the one of the setting's kind may be read.
+    private bool DefaultValueBoolean => (bool)DefaultValue;
+    private double DefaultValueDouble => (double)DefaultValue;
+    private long DefaultValueLong => (long)DefaultValue;
+    private string DefaultValueString => (string)DefaultValue;
+
+    private bool ValueBoolean => (bool)value;
+    private double ValueDouble => (double)value;
+    private long ValueLong => (long)value;
+    private string ValueString => (string)value;
+
+    public object GetValue() => value;
 
     /// <summary>Takes a value from the backend. One that makes no sense is logged and changes nothing.</summary>
     public void SetValue(object? fetched)
     {
-        boxed = null;
-
         // Every whole number here is a time or a level.
         if (fetched?.GetType() != DefaultValue.GetType() || fetched is < 0L)
             Log.Error($"The remote value of {Name} is malformed and was ignored.");
-        else if (fetched is bool flag)
-            ValueBoolean = flag;
-        else if (fetched is double number)
-            ValueDouble = number;
-        else if (fetched is long whole)
-            ValueLong = whole;
         else
-            ValueString = (string)fetched;
+            value = fetched;
     }
 
-    public void LoadData()
+    public void LoadData() => value = TypeVariable switch
     {
-        boxed = null;
-        if (TypeVariable == EnumVariable.BooleanValue)
-            ValueBoolean = ServiceStore.Values.Get(StoreKey, DefaultValueBoolean);
-        else if (TypeVariable == EnumVariable.DoubleValue)
-            ValueDouble = ServiceStore.Values.Get(StoreKey, DefaultValueDouble);
-        else if (TypeVariable == EnumVariable.LongValue)
-            ValueLong = ServiceStore.Values.Get(StoreKey, DefaultValueLong);
-        else
-            ValueString = ServiceStore.Values.Get(StoreKey, DefaultValueString);
-    }
+        EnumVariable.BooleanValue => ServiceStore.Values.Get(StoreKey, DefaultValueBoolean),
+        EnumVariable.DoubleValue => ServiceStore.Values.Get(StoreKey, DefaultValueDouble),
+        EnumVariable.LongValue => ServiceStore.Values.Get(StoreKey, DefaultValueLong),
+        _ => ServiceStore.Values.Get(StoreKey, DefaultValueString),
+    };
 
     public void SaveData()
     {
