@@ -5,6 +5,9 @@ namespace Tautline.Engine.Audio;
 /// <summary>An Ogg file of <c>content/sounds</c>. It is decoded off the main thread, and can be played meanwhile.</summary>
 public sealed class AudioClip
 {
+    /// <summary>Clips longer than this, in seconds, are music.</summary>
+    private const float LongestEffect = 8;
+
     private static readonly Dictionary<string, AudioClip?> Loaded = [];
 
     private readonly string file;
@@ -23,6 +26,9 @@ public sealed class AudioClip
 
     /// <summary>In seconds.</summary>
     public float Length => (float)Frames / SampleRate;
+
+    /// <summary>Music takes megabytes once decoded, so it is decoded only while it plays.</summary>
+    public bool IsMusic => Length >= LongestEffect;
 
     internal int Channels { get; }
 
@@ -46,6 +52,14 @@ public sealed class AudioClip
 
     /// <summary>Begins to decode, unless that has begun already.</summary>
     public Task Prepare() => decoding ??= Task.Run(Decode);
+
+    /// <summary>Forgets the samples of music that nothing plays, unless they are still being decoded.</summary>
+    internal void Release()
+    {
+        if (!IsMusic || decoding is not { IsCompleted: true })
+            return;
+        (samples, decodedFrames, decoding) = ([], 0, null);
+    }
 
     internal Vector2 Frame(int index) =>
         new Vector2(samples[index * Channels], samples[(index * Channels) + Channels - 1]) / short.MaxValue;

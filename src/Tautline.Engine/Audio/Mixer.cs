@@ -54,6 +54,25 @@ public sealed class Mixer
                 voice.Skip(Time.Tick);
         }
 
-        voices.RemoveAll(static voice => voice.IsSilent);
+        for (int i = voices.Count - 1; i >= 0; i--)
+        {
+            if (!voices[i].IsSilent)
+                continue;
+            AudioClip clip = voices[i].Clip;
+            voices.RemoveAt(i);
+            if (!Plays(clip))
+                clip.Release();
+        }
+    }
+
+    private bool Plays(AudioClip clip)
+    {
+        foreach (Voice voice in voices)
+        {
+            if (voice.Clip == clip)
+                return true;
+        }
+
+        return false;
     }
 }

@@ -13,6 +13,8 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool loop)
 
     public AudioSource Source => source;
 
+    public AudioClip Clip => clip;
+
     public bool Ended { get; private set; }
 
     public bool IsSilent => Ended && (gain == 0 || position >= clip.Frames);

@@ -8,9 +8,6 @@ namespace Tautline.Engine.Storage;
 /// </summary>
 public sealed class Preloader(bool sounds, params Assembly[] game)
 {
-    /// <summary>Longer clips are music, which is decoded when it is wanted.</summary>
-    private const float LongestEffect = 8;
-
     private Task decoding = Task.CompletedTask;
 
     private IEnumerator<object?> Steps => field ??= AllSteps().GetEnumerator();
@@ -46,7 +43,8 @@ public sealed class Preloader(bool sounds, params Assembly[] game)
             yield return sprite.Raster;
         foreach (string path in sounds ? Content.List("sounds", ".ogg") : [])
         {
-            if (AudioClip.Find(path) is { Length: < LongestEffect } clip)
+            // Music is decoded when it is wanted.
+            if (AudioClip.Find(path) is { IsMusic: false } clip)
                 yield return decoding = clip.Prepare();
         }
 

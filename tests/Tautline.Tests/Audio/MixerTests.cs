@@ -46,6 +46,20 @@ public sealed class MixerTests
         Assert.Equal(unbroken[^1000..], speakers.Listen(0.5)[^1000..]);
     }
 
+    [Fact]
+    public void Music_that_has_stopped_is_let_go_of_and_is_heard_whole_when_it_plays_again()
+    {
+        using var speakers = new Speakers();
+        AudioSource music = speakers.Play(SoundList.BackGroundMusicGameEvent);
+        float[] first = speakers.Listen(1);
+        music.Stop();
+        speakers.Listen(0.5);
+
+        music.Clip = Clip(SoundList.BackGroundMusicGameEvent);
+        music.Play();
+        Assert.Equal(first, speakers.Listen(1));
+    }
+
     [Theory]
     [InlineData("stop")]
     [InlineData("disable")]
