@@ -10,6 +10,9 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
     private const uint Rgba8 = 0x8058;
     private const int StencilBits = 8;
 
+    // Skia would otherwise keep up to 256 MB of textures that nothing draws any more, such as those of old captions.
+    private const long TextureBudget = 48 << 20;
+
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private SKCanvas? canvas;
@@ -36,6 +39,7 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
             return null;
         }
 
+        graphics.SetResourceCacheLimit(TextureBudget);
         SDL_GL_SetSwapInterval(1);
         return new GlPresenter(window, context, graphics);
     }

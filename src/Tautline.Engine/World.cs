@@ -79,9 +79,10 @@ public sealed class World : IDisposable
         Lifecycle.RunStarts();
         Lifecycle.RunLateUpdates(this);
         Lifecycle.RunDestruction();
-        if (!IsHeld)
-            Scenes.RunPendingLoads();
+        bool replaced = !IsHeld && Scenes.RunPendingLoads();
         Lifecycle.RunStarts();
+        if (replaced)
+            LetGoOfTheLastScene();
         Mixer.Tick();
     }
 
@@ -102,6 +103,16 @@ public sealed class World : IDisposable
         Scenes.DestroyEverything();
         Stage.Dispose();
         current = null;
+    }
+
+    /// <summary>
+    /// What the scene before held is garbage now, and the new one has made its own building it. The loading screen covers the
+    /// moment, so the collection is made whole, and the memory that it frees goes back to the system.
+    /// </summary>
+    private void LetGoOfTheLastScene()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Stage.HasLetGoOfAScene = true;
     }
 
     internal bool Runs(SceneObject sceneObject) => !IsHeld || sceneObject.IsUnder(Modal!);

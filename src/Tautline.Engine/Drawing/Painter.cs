@@ -139,7 +139,7 @@ public sealed class Painter : IDisposable
         picturePaint.Color = (tint with { Rgb = 0xFFFFFF }).ToSkia(Opacity);
         picturePaint.ColorFilter = TintFilter(tint.Rgb);
         float scale = MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
-        return raster.ImageFor(scale * stretch, windowScale);
+        return raster.ImageFor(scale * stretch, windowScale, canvas.Context);
     }
 
     private bool PrepareShape(in Matrix3x2 placement, Color color)

@@ -16,6 +16,9 @@ internal sealed class Raster(SKPicture picture, SKRect box) : IDisposable
     private const float MostScreens = 1.5f;
     private const float MostScreensZoomed = 0.2f;
 
+    // Those with bitmaps made for a zoom, which are needed only until the scene changes.
+    private static readonly List<Raster> Zoomed = [];
+
     private readonly SKImage?[] images = new SKImage?[LargestStep - SmallestStep + 1];
     private readonly SKShader?[] shaders = new SKShader?[LargestStep - SmallestStep + 1];
     private readonly int largestStep =
@@ -25,8 +28,11 @@ internal sealed class Raster(SKPicture picture, SKRect box) : IDisposable
 
     public SKRect Box => box;
 
-    /// <summary>A bitmap with about <paramref name="scale"/> pixels, or a few more, to each pixel of the picture.</summary>
-    public SKImage ImageFor(float scale, float windowScale)
+    /// <summary>
+    /// A bitmap with about <paramref name="scale"/> pixels, or a few more, to each pixel of the picture. On a GPU it lives
+    /// only as a texture: a copy in memory as well would double what the pictures take.
+    /// </summary>
+    public SKImage ImageFor(float scale, float windowScale, GRRecordingContext? gpu)
     {
         if (windowScale != madeForWindowScale)
         {
@@ -35,7 +41,19 @@ internal sealed class Raster(SKPicture picture, SKRect box) : IDisposable
         }
 
         int step = Math.Clamp((int)MathF.Ceiling((2 * MathF.Log2(scale / windowScale)) - 0.3f), SmallestStep, largestStep);
-        return images[step - SmallestStep] ??= Render(windowScale * MathF.Pow(2, step / 2f));
+        if (images[step - SmallestStep] is { } made)
+            return made;
+        if (step > WorldStep && !Zoomed.Contains(this))
+            Zoomed.Add(this);
+        return images[step - SmallestStep] = OnGpu(Render(windowScale * MathF.Pow(2, step / 2f)), gpu);
+    }
+
+    /// <summary>Lets go of the bitmaps that a zoom asked for: they are several times the size of the others.</summary>
+    public static void DropZoomedImages()
+    {
+        foreach (Raster raster in Zoomed)
+            raster.DropImages(fromStep: WorldStep + 1);
+        Zoomed.Clear();
     }
 
     public SKShader Repeating(SKImage image, SKSamplingOptions sampling) =>
@@ -53,9 +71,18 @@ internal sealed class Raster(SKPicture picture, SKRect box) : IDisposable
         return surface.Snapshot();
     }
 
+    private static SKImage OnGpu(SKImage image, GRRecordingContext? gpu)
+    {
+        if (gpu is not GRContext context || image.ToTextureImage(context) is not { } texture)
+            return image;
+        image.Dispose();
+        return texture;
+    }
+
     public void Dispose()
     {
         DropImages();
+        Zoomed.Remove(this);
         picture.Dispose();
     }
 
@@ -63,9 +90,9 @@ internal sealed class Raster(SKPicture picture, SKRect box) : IDisposable
         (int)MathF.Floor(MathF.Log2(screens * Screen.Width * Screen.Height / (box.Width * box.Height))),
         SmallestStep, LargestStep);
 
-    private void DropImages()
+    private void DropImages(int fromStep = SmallestStep)
     {
-        for (int i = 0; i < images.Length; i++)
+        for (int i = fromStep - SmallestStep; i < images.Length; i++)
         {
             shaders[i]?.Dispose();
             images[i]?.Dispose();

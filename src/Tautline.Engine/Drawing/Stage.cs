@@ -13,6 +13,9 @@ internal sealed class Stage : IDisposable
 
     public int Pictures => painter?.Pictures ?? 0;
 
+    /// <summary>Set when a scene has replaced the last one, whose pictures may now be let go.</summary>
+    public bool HasLetGoOfAScene { get; set; }
+
     /// <summary>The canvases that cover the screen, back to front.</summary>
     public List<Canvas> Screens => Sorted(screens);
 
@@ -41,6 +44,8 @@ internal sealed class Stage : IDisposable
         foreach (Canvas screen in Screens)
             screen.Draw(painter);
         painter.End();
+        if (HasLetGoOfAScene)
+            GiveBackMemory(canvas.Context as GRContext);
     }
 
     /// <summary>
@@ -61,6 +66,18 @@ internal sealed class Stage : IDisposable
     }
 
     public void Dispose() => painter?.Dispose();
+
+    /// <summary>
+    /// Frees the bitmaps of the last scene's closing zoom and the textures that no picture holds any more, and hands what was
+    /// freed back to the system.
+    /// </summary>
+    private void GiveBackMemory(GRContext? gpu)
+    {
+        HasLetGoOfAScene = false;
+        Raster.DropZoomedImages();
+        gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
+        NativeHeap.GiveBackFreedMemory();
+    }
 
     // An insertion sort: stable, free of allocation, and a single pass over a list that is already in order.
     private static List<T> Sorted<T>(List<T> renderers)

@@ -45,10 +45,11 @@ public sealed class SceneLoader
 
     public void Unload(int buildIndex) => Unload(scenes.GetAt(buildIndex).Key);
 
-    internal void RunPendingLoads()
+    /// <returns>Whether a scene replaced those that were loaded.</returns>
+    internal bool RunPendingLoads()
     {
         if (pending.Find(static load => load.AllowActivation) is not { } load)
-            return;
+            return false;
         pending.Remove(load);
         if (!load.Additive)
         {
@@ -59,6 +60,7 @@ public sealed class SceneLoader
 
         loaded.Add(SceneObject.NewRoot(load.Name));
         SceneObject.Instantiate(scenes[load.Name]);
+        return !load.Additive;
     }
 
     internal void DestroyEverything()
