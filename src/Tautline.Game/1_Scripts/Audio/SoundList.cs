@@ -33,8 +33,10 @@ public static class SoundList
 
     // Guards
     public const string EnemyDie = "Sound/Enemy/Death/enemy_death_";
+
+    /// <summary>How many variants each of the two enemy death sounds has.</summary>
+    public const int Number = 5;
     public const string EnemyDieGameSpecial = "Sound/Enemy/Death/GameSpecial/enemy_death_";
-    public const int EnemyDieCount = 5;
     public const string EarnGif = "Sound/Enemy/Gif/EarnGifBox";
 
     // Cain

@@ -14,6 +14,9 @@ public sealed class CameraController : Component
     public CharacterBase? targetPlayer;
     public float startingSize = 5;
 
+    /// <summary>Where the follow is heading: the hero's height, at the camera's own x.</summary>
+    public Vector2 movePosition;
+
     private Camera camera_ = null!;
     private float velocity;
     private float offset;
@@ -52,8 +55,11 @@ public sealed class CameraController : Component
             return;
         if (GameManager.instance.state != GameState.Win)
         {
-            float goal = targetPlayer.Position.Y + (OnFirstLevel ? offset : 0);
-            Position = Position with { Y = Maths.SmoothDamp(Position.Y, goal, ref velocity, damping * Time.Delta, Time.Delta) };
+            movePosition = new Vector2(Position.X, targetPlayer.Position.Y + (OnFirstLevel ? offset : 0));
+            Position = Position with
+            {
+                Y = Maths.SmoothDamp(Position.Y, movePosition.Y, ref velocity, damping * Time.Delta, Time.Delta),
+            };
         }
         else if (isStopSize)
         {
@@ -73,9 +79,11 @@ public sealed class CameraController : Component
 
     private IEnumerator<Wait> ChangeOrthographicSizeOverTime(float start, float end, float duration)
     {
-        for (float elapsed = 0; elapsed < duration; elapsed += Time.Delta)
+        float elapsed = 0;
+        while (elapsed < duration)
         {
             camera_.Size = float.Lerp(start, end, elapsed / duration);
+            elapsed += Time.Delta;
             yield return Wait.Frame;
         }
 

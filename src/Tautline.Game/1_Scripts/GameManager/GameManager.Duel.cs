@@ -76,10 +76,16 @@ public sealed partial class GameManager
 
     public void SetUpMovingEnemyPVP(int id)
     {
-        if (Opponents.ElementAtOrDefault(id) is { characterState: not CharacterState.Swing } opponent)
-            opponent.CheckingSwing();
+        if (Opponents.ElementAtOrDefault(id) is not { characterState: not CharacterState.Swing } opponent)
+            return;
+        opponent.CheckingSwing();
+        opponent.ID = 1 - id;
     }
 
     /// <summary>With one opponent dead, the other takes every turn.</summary>
-    public void AutoSwingEnemyPvP_Die() => Opponents.ForEach(opponent => opponent.CheckingSwing());
+    public void AutoSwingEnemyPvP_Die()
+    {
+        foreach (EnemyPVPController opponent in Opponents.Where(opponent => opponent.Exists()))
+            opponent.CheckingSwing();
+    }
 }

@@ -40,6 +40,8 @@ public sealed partial class GameManager
 
     private void LetTheGuardGo()
     {
+        if (characterBase is Player4Controller { box3D: { } disguise })
+            disguise.SetActive(false);
         characterBase.LoseOffCharacterEvent();
         GameEvent.OnEnemyEventWin.Raise();
     }

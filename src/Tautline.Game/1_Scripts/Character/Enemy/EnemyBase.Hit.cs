@@ -64,7 +64,7 @@ public abstract partial class EnemyBase
 
     /// <summary>The first cry comes twice as often as each of the others.</summary>
     public static void PlayDeathSound(string prefix = SoundList.EnemyDie) =>
-        SoundManager.Instance.PlaySound(prefix + Math.Max(1, Rng.Cosmetic.Between(0, SoundList.EnemyDieCount)).ToText());
+        SoundManager.Instance.PlaySound(prefix + Math.Max(1, Rng.Cosmetic.Between(0, SoundList.Number)).ToText());
 
     /// <summary>Is dead from here on, and looks it.</summary>
     protected void Collapse()
