@@ -61,7 +61,7 @@ public sealed class DuelTests
     }
 
     [Fact]
-    public void A_hero_who_runs_left_along_the_floor_lands_facing_the_fight()
+    public void A_hero_who_runs_left_along_the_floor_lands_facing_right_and_may_aim_again()
     {
         using var play = Play.Level(1, GameMode.PvP);
         Vector2 start = play.Hero.Position;
