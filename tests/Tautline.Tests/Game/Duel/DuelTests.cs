@@ -60,6 +60,18 @@ public sealed class DuelTests
         play.Until(() => opponents[1].characterState == CharacterState.PrepareSwing).UntilLanded();
     }
 
+    [Fact]
+    public void A_hero_who_runs_left_along_the_floor_lands_facing_right_and_may_aim_again()
+    {
+        using var play = Play.Level(1, GameMode.PvP);
+        Vector2 start = play.Hero.Position;
+        play.Cast(start - new Vector2(2, 1));
+        Assert.Equal((SwingAnimation.AlongFloor, false), (play.Hero.typeAnimSwing, play.Hero.FacesRight));
+        play.UntilLanded();
+        Assert.True(play.Hero.Position.X < start.X);
+        Assert.Equal((true, true), (play.Hero.FacesRight, play.Hero.touchMoveController.TakesInput));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

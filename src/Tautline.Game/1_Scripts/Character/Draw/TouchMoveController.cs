@@ -22,6 +22,9 @@ public sealed class TouchMoveController : ThreadCaster
 
     public bool IsAiming { get; private set; }
 
+    /// <summary>True while the touch began on a widget: it is the widget's, so a click on a button never casts.</summary>
+    private static bool isCkeckClickUi => World.Current.Pointer.BeganOn is not null;
+
     public bool TakesInput =>
         GameManager.instance.state == GameState.Playing
             && characterPlayer is { isBlockCick: true, isHitShield: true, IsDead: false };
@@ -77,8 +80,7 @@ public sealed class TouchMoveController : ThreadCaster
 
     private void ReadTouch(Pointer touch)
     {
-        // A touch belongs to whatever it began on, so a click on a button never casts.
-        if (touch.Phase == TouchPhase.None || touch.BeganOn is not null)
+        if (touch.Phase == TouchPhase.None || isCkeckClickUi)
             return;
         Vector2 point = GameManager.instance._camera.ScreenToWorld(touch.Position);
         if (!IsAiming && touch.IsDown)

@@ -6,32 +6,33 @@ namespace Tautline.Game;
 public abstract class ContactStriker : CharacterBase
 {
     /// <summary>True while the approach may still start this flight's strike.</summary>
-    private bool isAttackSpecialBox;
+    protected abstract ref bool ApproachMayStrike { get; }
 
     /// <summary>True while a touch may still start it.</summary>
-    private bool isAttackSpecialNoneBox;
+    protected abstract ref bool TouchMayStrike { get; }
 
     public override void EnterSwing()
     {
-        isAttackSpecialBox = isAttackSpecialNoneBox = true;
+        ApproachMayStrike = TouchMayStrike = true;
         base.EnterSwing();
     }
 
-    protected override bool MayApproach(EnemyBase target) => isAttackSpecialBox && target.health <= health;
+    protected override bool MayApproach(EnemyBase target) => ApproachMayStrike && target.health <= health;
 
     protected override void Seize(EnemyBase target)
     {
-        isAttackSpecialNoneBox = false;
+        TouchMayStrike = false;
         target.GetHitSkinSpecial();
     }
 
-    protected void StrikeOnContact(EnemyBase enemy)
+    /// <summary>Takes the enemy touched for the target; true when the touch is to start this flight's strike on it.</summary>
+    protected bool StrikesOnContact(EnemyBase enemy)
     {
         targetEnemy = enemy;
-        bool mayStart = isAttackSpecialBox && isAttackSpecialNoneBox && IsFlying;
+        bool mayStart = ApproachMayStrike && TouchMayStrike && IsFlying;
         if (!mayStart || skinPlayer == SkinPlayer.None || nameTagEnemy.Length == 0)
-            return;
-        isAttackSpecialBox = false;
-        ChangeState(new CharacterAttackSkinSpecialState(this));
+            return false;
+        ApproachMayStrike = false;
+        return true;
     }
 }

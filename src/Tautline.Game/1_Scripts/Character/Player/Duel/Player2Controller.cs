@@ -5,6 +5,14 @@ public sealed class Player2Controller() : Duellist(TouchMoveController.FlightSpe
 {
     public void HitSkillEnemyPvP() => Freeze();
 
+    /// <summary>Whatever held him has let go by the time he lands, and he stands facing the way he is drawn.</summary>
+    public override void EnterClingWall()
+    {
+        isBlockCick = true;
+        FacesRight = true;
+        base.EnterClingWall();
+    }
+
     public override void EnterDie()
     {
         base.EnterDie();

@@ -7,12 +7,15 @@ public sealed class Player4Controller : ContactStriker
     public CharacterClingWallMovingState characterClingWallMovingState;
 
     private Vector2 offsetWall;
+    private bool isAttackEventBox;
+    private bool isAttackEventNoneBox;
 
     public void OnLoseGameEvent() => ChangeState(new CharacterDieHealthState(this));
 
     public override void EnterClingWall()
     {
         base.EnterClingWall();
+        isBlockCick = true;
         if (Caster.wallController is not { Moves: true } wall)
             return;
         offsetWall = Position - wall.Position;
@@ -42,6 +45,17 @@ public sealed class Player4Controller : ContactStriker
             Ride(Caster.wallController!);
     }
 
+    protected override ref bool ApproachMayStrike => ref isAttackEventBox;
+
+    protected override ref bool TouchMayStrike => ref isAttackEventNoneBox;
+
+    /// <summary>Once he has been caught he is out of play, and meets nothing.</summary>
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!IsDead)
+            base.OnTriggerEnter(other);
+    }
+
     protected override (float Reach, float Strike) StrikeRange(EnemyBase target) => (1.2f, 0.5f);
 
     protected override void Seize(EnemyBase target)
@@ -64,7 +78,13 @@ public sealed class Player4Controller : ContactStriker
 
     protected override void TouchEnemy(EnemyBase enemy)
     {
-        StrikeOnContact(enemy);
+        if (StrikesOnContact(enemy))
+        {
+            enemy.GetHitSkinSpecial();
+            enemy.OffField();
+            ChangeState(new CharacterAttackSkinSpecialState(this));
+        }
+
         if (!enemy.IsBoss || skinPlayer != SkinPlayer.None)
             GameManager.instance.SetUpTimeScale_Slow(HitTimeScale);
         enemy.Bleed();

@@ -14,6 +14,9 @@ public sealed class Player3Controller : ContactStriker
     /// <summary>What the number's plate hangs from.</summary>
     public SceneObject plate = null!;
 
+    private bool isAttackSpecialBox;
+    private bool isAttackSpecialNoneBox;
+
     public override void EnterClingWall()
     {
         base.EnterClingWall();
@@ -33,6 +36,10 @@ public sealed class Player3Controller : ContactStriker
         base.Start();
         text_Health!.Text = health.ToText();
     }
+
+    protected override ref bool ApproachMayStrike => ref isAttackSpecialBox;
+
+    protected override ref bool TouchMayStrike => ref isAttackSpecialNoneBox;
 
     protected override (float Reach, float Strike) StrikeRange(EnemyBase target) =>
         target.enemyType == EnemyType.EnemyPushShield ? (0.85f, 0.6f) : (4, 0.7f);
@@ -62,7 +69,8 @@ public sealed class Player3Controller : ContactStriker
     {
         if (enemy.health <= health)
         {
-            StrikeOnContact(enemy);
+            if (StrikesOnContact(enemy))
+                ChangeState(new CharacterAttackSkinSpecialState(this));
             SoundManager.Instance.PlayVariant(SoundList.AttackGameSpecial, SoundList.AttackGameSpecialCount);
             enemy.Bleed();
             Absorb(enemy);
