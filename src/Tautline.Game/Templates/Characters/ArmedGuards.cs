@@ -27,7 +27,7 @@ public static class ArmedGuards
             root.Add(new BoomEnemyType2Controller
             {
                 type = type,
-                skeleton = root.Animated("guards/bomb", "animation"),
+                skeleton = root.Child("bomb").Add(new Skeleton("guards/bomb", SortingLayer.Effects)),
                 circleCollider = root.Add(new CircleCollider(0.14f)),
                 fx = root.Hidden(Effects.Blast),
             });
