@@ -97,6 +97,26 @@ public sealed class ArmedGuardTests
         Assert.True(play.Within(4, () => play.Hero.IsDead));
     }
 
+    [Theory]
+    [InlineData("BombThrower", 4.7f, false)]
+    [InlineData("Bazooka", 4.7f, true)]
+    [InlineData("Gatling", 4.7f, true)]
+    [InlineData("Bazooka", 6, false)]
+    [InlineData("Gatling", 6, false)]
+    public void A_watcher_low_in_the_view_or_below_it_never_prepares(string kind, float heroFeet, bool prepares)
+    {
+        // With the hero's feet at 4.7 the guard stands 3 % up the view; at 6, below it.
+        using var play = Play.Arena(arena =>
+        {
+            arena.Height = 10;
+            arena.Hero = ("Hero", new(-1.5f, heroFeet));
+            arena.Ledge(-2.5f, -1.3f, heroFeet);
+            arena.Add(kind, new Vector2(1.8f, 0));
+        });
+        EnemyBase guard = play.The<EnemyBase>();
+        Assert.Equal(prepares, play.Within(3, () => guard.enemyState == EnemyState.PrepareAttack));
+    }
+
     [Fact]
     public void An_aim_that_meets_no_wall_ends_far_beyond_the_hero()
     {
