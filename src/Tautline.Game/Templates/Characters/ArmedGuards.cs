@@ -27,7 +27,7 @@ public static class ArmedGuards
             root.Add(new BoomEnemyType2Controller
             {
                 type = type,
-                skeleton = root.Animated("guards/bomb", "animation"),
+                skeleton = root.Child("bomb").Add(new Skeleton("guards/bomb", SortingLayer.Effects)),
                 circleCollider = root.Add(new CircleCollider(0.14f)),
                 fx = root.Hidden(Effects.Blast),
             });
@@ -41,7 +41,7 @@ public static class ArmedGuards
         if (patrol is { StraddlesMiddle: false })
             throw piece.Fault("a gunner's patrol must reach both sides of the middle");
         Gunner gunner = patrol is null ? new EnemyControllerType5(gun) : new EnemyControllerType4(gun, patrol);
-        Enemies.Guard(piece, gunner, $"guards/{gun}").Arm(gun);
+        (gunner.Weapon_FallBreak_Ak, gunner.Weapon_FallBreak_Uzi) = Enemies.Guard(piece, gunner, $"guards/{gun}").ArmWithBoth();
         gunner.skeleton.SetPart("hat", patrol is null ? "bearskin" : "kepi");
         gunner.posBullet = gunner.OnBone("muzzle");
         gunner.bulletPrefab = root => Shot(root, new BulletAkUziController(Picture(root, "bullet")), Effects.Sparks);

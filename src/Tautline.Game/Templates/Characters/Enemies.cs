@@ -51,13 +51,32 @@ public static class Enemies
     /// <summary>Puts a part of the weapons sheet in a guard's fist; it flies off when he dies.</summary>
     public static BoneFollower Arm(this EnemyBase guard, string weapon)
     {
+        BoneFollower grip = guard.Hold(weapon);
+        guard.Fist();
+        return guard.ragDoll2DController._WeaponBoneFollower = grip;
+    }
+
+    /// <summary>Puts both guns in a gunner's fist: as he starts he throws away the one he is not named for.</summary>
+    public static (BoneFollower Ak, BoneFollower Uzi) ArmWithBoth(this EnemyBase guard)
+    {
+        (BoneFollower, BoneFollower) guns = (guard.Hold(Guns.Ak), guard.Hold(Guns.Uzi));
+        guard.Fist();
+        return guns;
+    }
+
+    /// <summary>A part of the weapons sheet on the hand, which drops at death only if the rag-doll is given it.</summary>
+    private static BoneFollower Hold(this EnemyBase guard, string weapon)
+    {
         BoneFollower grip = guard.OnBone("weapon");
         grip.Object.Child("Picture").Add(new SpriteRenderer($"guards/weapons/{weapon}", SortingLayer.Enemies, 1));
         grip.Object.Layer = Layers.Debris;
         grip.Object.Add(new CircleCollider(0.08f) { IsTrigger = false, Enabled = false });
-        guard.OnBone("weapon").Object.Add(new SpriteRenderer("guards/weapons/fist", SortingLayer.Enemies, 2));
-        return guard.ragDoll2DController._WeaponBoneFollower = grip;
+        return grip;
     }
+
+    /// <summary>The fingers, drawn over whatever the hand holds.</summary>
+    private static void Fist(this EnemyBase guard) =>
+        guard.OnBone("weapon").Object.Add(new SpriteRenderer("guards/weapons/fist", SortingLayer.Enemies, 2));
 
     /// <summary>
     /// The beat given by "left" and "right", both measured from the piece's point, and "speed"; null when there is neither.

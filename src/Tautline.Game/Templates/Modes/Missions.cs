@@ -20,7 +20,11 @@ public static class Missions
         string gun = ArmedGuards.GunOf(piece);
         Patrol? patrol = Enemies.Beat(piece, 0.7f);
         ConeGuard guard = patrol is null ? new EnemyControllerType10(gun) : new EnemyControllerType9(gun, patrol);
-        Enemies.Guard(piece, guard, patrol is null ? "mission/sentry" : "mission/patrol", counts: false).Arm(gun);
+        Enemies.Guard(piece, guard, patrol is null ? "mission/sentry" : "mission/patrol", counts: false);
+        if (guard is EnemyControllerType9 walker)
+            (walker.Weapon_FallBreak_Ak, walker.Weapon_FallBreak_Uzi) = walker.ArmWithBoth();
+        else
+            guard.Arm(gun);
         guard.field = Lantern(piece, guard, patrol is null ? new(0.2f, 0.38f) : new(0.34f, 0.02f));
     }
 

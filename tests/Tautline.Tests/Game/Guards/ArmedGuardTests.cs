@@ -97,6 +97,26 @@ public sealed class ArmedGuardTests
         Assert.True(play.Within(4, () => play.Hero.IsDead));
     }
 
+    [Theory]
+    [InlineData("BombThrower", 4.7f, false)]
+    [InlineData("Bazooka", 4.7f, true)]
+    [InlineData("Gatling", 4.7f, true)]
+    [InlineData("Bazooka", 6, false)]
+    [InlineData("Gatling", 6, false)]
+    public void A_watcher_low_in_the_view_or_below_it_never_prepares(string kind, float heroFeet, bool prepares)
+    {
+        // With the hero's feet at 4.7 the guard stands 3 % up the view; at 6, below it.
+        using var play = Play.Arena(arena =>
+        {
+            arena.Height = 10;
+            arena.Hero = ("Hero", new(-1.5f, heroFeet));
+            arena.Ledge(-2.5f, -1.3f, heroFeet);
+            arena.Add(kind, new Vector2(1.8f, 0));
+        });
+        EnemyBase guard = play.The<EnemyBase>();
+        Assert.Equal(prepares, play.Within(3, () => guard.enemyState == EnemyState.PrepareAttack));
+    }
+
     [Fact]
     public void An_aim_that_meets_no_wall_ends_far_beyond_the_hero()
     {
@@ -104,6 +124,51 @@ public sealed class ArmedGuardTests
         LaserAimer aimer = play.The<LaserAimer>();
         aimer.obstacleLayer = default;
         Assert.Equal(play.Tick(2).Hero.Position.X - 10, aimer.posFollow.Position.X, 0.05f);
+    }
+
+    [Fact]
+    public void A_bomb_thrower_aims_until_he_freezes_though_the_view_has_left_him_behind()
+    {
+        using var play = Play.Arena(arena =>
+        {
+            arena.Height = 12;
+            arena.Hero = ("Hero", new(-1.5f, 4.4f));
+            arena.Ledge(-2.5f, -1.3f, 4.4f);
+            arena.Add("BombThrower", new Vector2(1.8f, 0));
+        });
+        EnemyBase thrower = play.The<EnemyBase>();
+        Assert.Equal(EnemyState.PrepareAttack, thrower.enemyState);
+        List<Vector2> flight = [];
+        play.Ticked += () => flight.Add(play.Hero.Position);
+
+        // He freezes his aim 0.2 s before he throws; by then the hero has carried the view far above him.
+        play.CastAtAngle(95).Until(() => thrower.enemyState == EnemyState.Attack);
+        Assert.False(thrower.IsInView(0.05f));
+        Vector2 frozen = flight[^13];
+        play.Until(() => play.All<BoomEnemyType2Controller>().Count > 0).Tick();
+        Assert.Equal((frozen - thrower.Position).Angle(), play.The<BoomEnemyType2Controller>().Object.Right.Angle(), 1.5f);
+    }
+
+    [Theory]
+    [InlineData("Gunner", "ak")]
+    [InlineData("Gunner", "uzi")]
+    [InlineData("Watchman", "uzi")]
+    public void A_gunner_keeps_only_the_gun_he_is_named_for_and_drops_it_when_he_dies(string kind, string gun)
+    {
+        using var play = kind == "Gunner"
+            ? Play.Arena(arena => arena.Add(kind, new Vector2(1.8f, 0), ("weapon", gun)))
+            : Missions.MissionTests.Mission(arena => arena.Add(kind, new Vector2(1, 0), ("weapon", gun), ("right", 0.5f)));
+        EnemyBase guard = play.All<EnemyBase>().Single(enemy => enemy is Gunner or EnemyControllerType9);
+        (BoneFollower ak, BoneFollower uzi) = guard is Gunner gunner
+            ? (gunner.Weapon_FallBreak_Ak, gunner.Weapon_FallBreak_Uzi)
+            : (((EnemyControllerType9)guard).Weapon_FallBreak_Ak, ((EnemyControllerType9)guard).Weapon_FallBreak_Uzi);
+        (BoneFollower kept, BoneFollower thrown) = gun == "ak" ? (ak, uzi) : (uzi, ak);
+        Assert.Equal((true, false), (kept.Exists(), thrown.Exists()));
+
+        guard.GetHit(guard.health);
+        play.Wait(0.5f);
+        Assert.False(kept.Enabled);
+        Assert.NotNull(kept.Object.Get<RigidBody>());
     }
 
     [Fact]

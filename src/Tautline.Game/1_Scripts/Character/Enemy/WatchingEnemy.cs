@@ -20,6 +20,9 @@ public abstract class WatchingEnemy : EnemyBase
 
     protected virtual string IdleAnimation => nameAnimIdle;
 
+    /// <summary>Whether the aim follows the hero at every look, or only at those that see him.</summary>
+    protected abstract bool AimsUnseen { get; }
+
     /// <summary>True while the next sight of the hero <em>starts</em> an attack.</summary>
     private bool isStopFollow => enemyState is EnemyState.Free or EnemyState.Run;
 
@@ -34,7 +37,10 @@ public abstract class WatchingEnemy : EnemyBase
     {
         if (IsDeadOrHeld || enemyState == EnemyState.Win || !isCkeckSee)
             return;
-        if (enemyState != EnemyState.PrepareAttack && !HasClearSight(obstacleLayer))
+        bool clear = HasClearSight(obstacleLayer);
+        if (AimsUnseen)
+            AimPast(obstacleLayer);
+        if (enemyState != EnemyState.PrepareAttack && !clear)
         {
             enemyLook = EnemyLook.CanNotSee;
             return;
@@ -43,8 +49,8 @@ public abstract class WatchingEnemy : EnemyBase
         if (!IsInView(LowestInView))
             return;
         enemyLook = EnemyLook.See;
-        Vector2 far = targetCharacter.Position + ((targetCharacter.Position - Position).Normalized() * AimBeyond);
-        hitPenetration = Cast.Line(Position, far, obstacleLayer)?.Point ?? far;
+        if (!AimsUnseen)
+            AimPast(obstacleLayer);
         Face(targetCharacter.Position);
         if (isStopFollow)
             ChangeState(new EnemyPrepareAttackState(this));
@@ -68,5 +74,11 @@ public abstract class WatchingEnemy : EnemyBase
     {
         timeFree = RestSeconds;
         ChangeState(new EnemyFreeState(this));
+    }
+
+    private void AimPast(LayerMask obstacleLayer)
+    {
+        Vector2 far = targetCharacter.Position + ((targetCharacter.Position - Position).Normalized() * AimBeyond);
+        hitPenetration = Cast.Line(Position, far, obstacleLayer)?.Point ?? far;
     }
 }

@@ -14,6 +14,9 @@ public abstract class BombThrower(string throwAnimation, string throwEvent) : Wa
 
     protected override float LowestInView => 0.05f;
 
+    // A bomb is aimed as the thrower last looked, whether or not he saw the hero then.
+    protected override bool AimsUnseen => true;
+
     public override void EnterHitSkinSpecial()
     {
         base.EnterHitSkinSpecial();

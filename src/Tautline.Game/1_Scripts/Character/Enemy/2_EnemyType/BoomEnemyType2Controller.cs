@@ -35,6 +35,13 @@ public sealed class BoomEnemyType2Controller : CollideBase
         fx.SetActive(false);
     }
 
+    /// <summary>The bomb of the main levels spins with its fuse alight; that of the special levels holds still.</summary>
+    protected override void Start()
+    {
+        if (type == 0)
+            skeleton.Loop("animation");
+    }
+
     protected override void Update()
     {
         if (!isCheckStop || !enemyBase.Exists() || Position == direction)

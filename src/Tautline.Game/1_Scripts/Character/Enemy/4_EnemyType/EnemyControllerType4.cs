@@ -16,9 +16,11 @@ public sealed class EnemyControllerType4(string nameTypeEnemy, Patrol patrol) : 
 
     public override void UpdateRun()
     {
-        directionBullet = patrol.Limit * AimFactor;
-        if (patrol.Step(this))
-            ChangeState(new EnemyPrepareAttackState(this));
+        float limit = patrol.Limit;
+        if (!patrol.Step(this))
+            return;
+        AimAt(limit * AimFactor);
+        ChangeState(new EnemyPrepareAttackState(this));
     }
 
     protected override IState AfterRest() => new EnemyRunState(this);

@@ -7,9 +7,11 @@ public abstract class Gunner(string nameTypeEnemy, float restSeconds) : EnemyBas
 
     public BoneFollower posBullet = null!;
     public Template bulletPrefab = null!;
+    public BoneFollower Weapon_FallBreak_Ak = null!;
+    public BoneFollower Weapon_FallBreak_Uzi = null!;
 
-    /// <summary>The x of the point that the coming volley flies to.</summary>
-    protected float directionBullet;
+    /// <summary>The point that the coming volley flies to, level with the muzzle when it was aimed.</summary>
+    protected Vector2 directionBullet;
 
     /// <summary>The name of one of this weapon's animations: "idle", "move", "aim" or "shoot".</summary>
     protected string Animation(string use) => $"{nameTypeEnemy}/{use}_{nameTypeEnemy}";
@@ -18,6 +20,19 @@ public abstract class Gunner(string nameTypeEnemy, float restSeconds) : EnemyBas
     {
         base.OnEnable();
         nameAnimIdle = Animation("idle");
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        this.KeepGun(nameTypeEnemy, Weapon_FallBreak_Ak, Weapon_FallBreak_Uzi);
+    }
+
+    /// <summary>Aims along the level of the muzzle, at this x.</summary>
+    protected void AimAt(float x)
+    {
+        posBullet.Follow();
+        directionBullet = posBullet.Position with { X = x };
     }
 
     protected override IEnumerator<Wait> DelayActionFree()
@@ -50,5 +65,5 @@ public abstract class Gunner(string nameTypeEnemy, float restSeconds) : EnemyBas
     }
 
     protected override void On_GameObjectAttack() => SceneObject.Instantiate(bulletPrefab, Position, Object)
-        .Require<BulletAkUziController>().SetUpBullet(posBullet.Object, posBullet.Position with { X = directionBullet }, this);
+        .Require<BulletAkUziController>().SetUpBullet(posBullet.Object, directionBullet, this);
 }

@@ -8,7 +8,7 @@ public sealed class EnemyControllerType5(string nameTypeEnemy) : Gunner(nameType
     protected override void OnEnable()
     {
         base.OnEnable();
-        directionBullet = FacesRight ? FarAway : -FarAway;
+        AimAt(FacesRight ? FarAway : -FarAway);
     }
 
     protected override IState AfterRest() => new EnemyPrepareAttackState(this);

@@ -25,6 +25,8 @@ public abstract class LaserAimer(string weapon, int shots) : WatchingEnemy
 
     protected override float LowestInView => 0.01f;
 
+    protected override bool AimsUnseen => false;
+
     protected abstract BoneFollower Muzzle { get; }
 
     public override void EnterFree()

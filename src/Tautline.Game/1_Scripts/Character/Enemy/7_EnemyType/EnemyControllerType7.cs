@@ -19,13 +19,14 @@ public sealed class EnemyControllerType7(Patrol? patrol) : LaserAimer("gating", 
     public override void EnterRun()
     {
         base.EnterRun();
+        timeFree = RestSeconds;
         skeleton.Loop(Animation("move"));
     }
 
     public override void UpdateRun()
     {
         if (enemyLook != EnemyLook.See && patrol!.Step(this))
-            Rest();
+            ChangeState(new EnemyFreeState(this));
     }
 
     protected override void Rested()

@@ -5,18 +5,15 @@ public abstract class ConeGuard(string nameTypeEnemy) : EnemyBase
 {
     protected const float RestSeconds = 3.5f;
 
+    /// <summary>"ak" or "uzi", which every name of his animations is made of.</summary>
+    protected readonly string nameTypeEnemy = nameTypeEnemy;
+
     /// <summary>His cone of sight, which turns with him.</summary>
     public SceneObject field = null!;
 
     public void EnemyStop() => ChangeState(new EnemyWinState(this));
 
     public override void OffField() => field.SetActive(false);
-
-    public override void EnterWin()
-    {
-        base.EnterWin();
-        skeleton.Loop(nameAnimIdle);
-    }
 
     public override void EnterDie(bool _isBoss)
     {
@@ -39,8 +36,18 @@ public abstract class ConeGuard(string nameTypeEnemy) : EnemyBase
 }
 
 /// <summary>A watchman who walks a beat.</summary>
-public sealed class EnemyControllerType9(string nameTypeEnemy, Patrol patrol) : ConeGuard(nameTypeEnemy)
+public sealed class EnemyControllerType9(string gun, Patrol patrol) : ConeGuard(gun)
 {
+    public BoneFollower Weapon_FallBreak_Ak = null!;
+    public BoneFollower Weapon_FallBreak_Uzi = null!;
+
+    /// <summary>He stops where he is, and stands.</summary>
+    public override void EnterWin()
+    {
+        enemyState = EnemyState.Win;
+        skeleton.Loop(nameAnimIdle);
+    }
+
     public override void EnterRun()
     {
         base.EnterRun();
@@ -55,6 +62,12 @@ public sealed class EnemyControllerType9(string nameTypeEnemy, Patrol patrol) : 
         ChangeState(new EnemyFreeState(this));
     }
 
+    protected override void Start()
+    {
+        base.Start();
+        this.KeepGun(nameTypeEnemy, Weapon_FallBreak_Ak, Weapon_FallBreak_Uzi);
+    }
+
     protected override IEnumerator<Wait> DelayActionFree()
     {
         skeleton.Loop(nameAnimIdle);
@@ -64,7 +77,7 @@ public sealed class EnemyControllerType9(string nameTypeEnemy, Patrol patrol) : 
 }
 
 /// <summary>A sentry who stands, and gives warning before each time he turns about.</summary>
-public sealed class EnemyControllerType10(string nameTypeEnemy) : ConeGuard(nameTypeEnemy)
+public sealed class EnemyControllerType10(string gun) : ConeGuard(gun)
 {
     private const float WarningSeconds = 1.5f;
 
