@@ -28,7 +28,7 @@ public static class Breakables
         piece.Stand(size.Y / 2);
         SceneObject whole = Breakable(piece, size, ExplosionType.Wooden_Box, ["splinter_1", "splinter_2", "splinter_3"]);
         whole.Add(new SpriteRenderer(Art + "crate", SortingLayer.Props) { Size = size, Tiled = true });
-        GiveDepth(whole, size, new Color(0xC98A4B));
+        GiveDepth(piece.Root, size, new Color(0xC98A4B));
     }
 
     public static void Barrel(Piece piece)
@@ -36,10 +36,10 @@ public static class Breakables
         SceneObject root = piece.Stand(BarrelHeight);
         SceneObject picture = root.Sprite(Art + "barrel", SortingLayer.Props).Object;
         var size = new Vector2(0.46f, 2 * BarrelHeight);
-        GiveDepth(picture, size, Palette.Red);
         ExplosiveBarrelController barrel = root.Add(new ExplosiveBarrelController
         {
             spriteExplosiveBarrel = picture,
+            box3d = GiveDepth(root, size, Palette.Red),
             boxCollider2d = root.Touchable(new BoxCollider(size)),
             type = piece.Bool("blinds") ? 1 : 0,
             fxExplosive = blast =>
@@ -91,10 +91,12 @@ public static class Breakables
         strip.Object.LocalRotation = size.Y > size.X == drawnUpright ? 0 : 90;
     }
 
-    private static void GiveDepth(SceneObject picture, Vector2 size, Color color)
+    /// <summary>Gives a prop the box behind its picture that it shows in missions, which it hides when it breaks.</summary>
+    private static SceneObject GiveDepth(SceneObject prop, Vector2 size, Color color)
     {
-        SpriteRenderer depth = picture.Sprite(Art + "depth", SortingLayer.Props, -1, new(0.06f, 0.04f));
+        SpriteRenderer depth = prop.Sprite(Art + "depth", SortingLayer.Props, -1, new(0.06f, 0.04f));
         (depth.Size, depth.Color) = (size + new Vector2(0.08f), color);
-        picture.Add(new Box3DController { box3D = depth.Object });
+        prop.Add(new Box3DController { box3D = depth.Object });
+        return depth.Object;
     }
 }

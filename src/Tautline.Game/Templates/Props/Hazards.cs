@@ -101,6 +101,7 @@ public static class Hazards
             timeLazeFree = piece.Float("rest", 1),
             timeLazeShoot = piece.Float("burn", 2),
         });
+        laser.fx_Shoot.LocalPosition = LazeController.GlowSetBack;
         piece.Link<WallBarrierController>("switch", gate => laser.wallBarrierController = gate);
     }
 
@@ -172,15 +173,22 @@ public static class Hazards
         root.Sprite(Art + "beacon_dark", SortingLayer.Props, at: new(0, 0.19f));
         SceneObject lit = root.Child("Lit", 0, 0.19f);
         lit.Sprite(Art + "beacon_lit", SortingLayer.Props, 1);
-        SpriteRenderer beams = lit.Sprite(Art + "beacon_sweep", SortingLayer.Effects);
+        SceneObject wing = lit.Child("Wing");
         SceneObject halo = lit.Child("Halo");
         halo.Scale = 3;
         root.Add(new WarningLightController
         {
             group = lit,
-            rotationWing = beams.Object,
-            lightCenter = [halo.Sprite(Art + "red_glow", SortingLayer.Effects), beams],
+            rotationWing = wing,
+            lightCenter = [halo.Sprite(Art + "red_glow", SortingLayer.Effects), Beam(0), Beam(180)],
         });
+
+        SpriteRenderer Beam(float angle)
+        {
+            SpriteRenderer beam = wing.Sprite(Art + "beacon_beam", SortingLayer.Effects);
+            beam.Object.LocalRotation = angle;
+            return beam;
+        }
     }
 
     /// <summary>What a switch's link finds on a gate.</summary>

@@ -1,3 +1,5 @@
+using Tautline.Tests.Missions;
+
 namespace Tautline.Tests.Props;
 
 public sealed class BreakableTests
@@ -23,6 +25,54 @@ public sealed class BreakableTests
         Assert.Contains(play.Sounds, path => path.StartsWith(sound, StringComparison.Ordinal));
         Assert.All(prop.listobject.Children, piece => Assert.True(piece.Position.X > 0.2f));
         Assert.Empty(play.Wait(2.5f).All<ExplosionController>());
+    }
+
+    [Theory]
+    [InlineData(GameMode.None, false)]
+    [InlineData(GameMode.Event, true)]
+    [InlineData(GameMode.Special, true)]
+    public void A_shot_breaks_glass_only_outside_the_main_levels_and_leaves_it_switched_on(GameMode mode, bool breaks)
+    {
+        Action<Arena> furnish = arena => arena.Add("Glass", new Bounds(new(0.9f, 0), new(1.1f, 2)));
+        using Play play = mode == GameMode.Event ? MissionTests.Mission(furnish) : Play.Arena(
+            arena =>
+            {
+                arena.Bystander();
+                furnish(arena);
+            },
+            mode: mode);
+        ExplosionController glass = play.The<ExplosionController>();
+        SceneObject shot = play.Game.Object.Child("Shot", glass.Position + new Vector2(1, 0));
+        (shot.Tag, shot.Layer) = (Tags.Bullet, Layers.Projectile);
+        shot.Add(new CircleCollider(0.05f));
+        play.Tick();
+        shot.Position = glass.Position;
+        play.Tick(2);
+        Assert.Equal((breaks, true), (!glass.gr.ActiveSelf, glass.Object.Require<Collider>().Enabled));
+        Assert.Equal(breaks ? 1 : 0, play.Sounds.Count(path => path.StartsWith(SoundList.GlassBrocken, StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData("Crate", false)]
+    [InlineData("Crate", true)]
+    [InlineData("Barrel", false)]
+    [InlineData("Barrel", true)]
+    public void A_props_box_shows_only_in_missions_and_goes_the_moment_the_prop_breaks(string kind, bool mission)
+    {
+        Action<Arena> furnish = arena => arena.Add(kind, new Vector2(-0.9f, 0));
+        using Play play = mission ? MissionTests.Mission(furnish) : Play.Arena(arena =>
+        {
+            arena.Bystander();
+            furnish(arena);
+        });
+        SceneObject? box = play.The<Box3DController>().box3D;
+        Assert.Equal(mission, box.Exists() && box.ActiveInHierarchy);
+        SceneObject picture = kind == "Crate"
+            ? play.The<ExplosionController>().gr
+            : play.The<ExplosiveBarrelController>().spriteExplosiveBarrel;
+        play.Cast(new(-0.9f, 0)).Until(() => !picture.ActiveSelf);
+        Assert.True(picture.Exists());
+        Assert.False(box.Exists() && box.ActiveInHierarchy);
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using Tautline.Tests.Missions;
+
 namespace Tautline.Tests.Props;
 
 public sealed class HazardTests
@@ -49,6 +51,7 @@ public sealed class HazardTests
         LazeController laser = play.The<LazeController>();
         play.Until(() => laser.boxCollider.Enabled).Until(() => !laser.boxCollider.Enabled).Cast(new(2.5f, 2)).UntilLanded();
         Assert.True(play.Until(() => laser.boxCollider.Enabled).Hero is { IsDead: false, Position.X: > 2 });
+        Assert.Contains(SoundList.Laze, play.Sounds);
     }
 
     [Fact]
@@ -71,6 +74,32 @@ public sealed class HazardTests
         play.Cast(new(-2, 0)).UntilLanded().Wait(0.3f);
         Assert.Equal(4, laser.boxCollider.Bounds.Min.Y, 0.01f);
         Assert.Equal(4, laser.lineRenderer.Points[1].Y, 0.01f);
+        Assert.DoesNotContain(SoundList.Laze, play.Sounds);
+    }
+
+    [Fact]
+    public void A_warning_light_stays_dark_until_the_mission_is_lost_and_then_pulses_and_turns()
+    {
+        using var play = MissionTests.Mission(arena =>
+        {
+            arena.Add("SecurityCamera", new Vector2(2.5f, 3), ("angle", 180));
+            arena.Add("WarningLight", new Vector2(0, 0));
+        });
+        WarningLightController light = play.The<WarningLightController>();
+        float angle = light.rotationWing.LocalRotation;
+        Assert.False(play.Wait(1).Within(1, () => light.group.ActiveInHierarchy || light.rotationWing.LocalRotation != angle));
+
+        play.Cast(new(2.5f, 3)).Until(() => light.group.ActiveInHierarchy);
+        Assert.Equal(3, light.lightCenter.Length);
+        for (int pulse = 0; pulse < 2; pulse++)
+            play.Until(() => Lit(1, 0.1f, 0.5f), seconds: 0.5f).Until(() => Lit(0.5f, 1, 0.3f), seconds: 0.5f);
+
+        Assert.NotEqual(angle, light.rotationWing.LocalRotation);
+
+        bool Lit(float centre, float sides, float scale) =>
+            MathF.Abs(light.lightCenter[0].Alpha - centre) < 0.02f
+            && MathF.Abs(light.lightCenter[0].Object.LocalScale.X - scale) < 0.02f
+            && light.lightCenter.Skip(1).All(side => MathF.Abs(side.Alpha - sides) < 0.02f);
     }
 
     [Theory]

@@ -32,8 +32,9 @@ public sealed class Boom2HeadsController : CollideBase
             return;
         if (!isMove)
             Position = Position.MoveTowards(point, Speed * Time.Delta);
-        else if (GameManager.instance._camera.WorldToViewport(Position).Y is >= 0 and <= 1)
-            Aim(GameManager.instance.characterBase.Position);
+        else if (GameManager.instance is { characterBase: var hero, _camera: var view } && hero.Exists() && view.Exists()
+            && view.WorldToViewport(Position).Y is >= 0 and <= 1)
+            Aim(hero.Position);
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -72,6 +73,8 @@ public sealed class Boom2HeadsController : CollideBase
         skeleton.Object.SetActive(false);
         fx.SetActive(true);
         SoundManager.Instance.PlayOwn(audioSource);
+        fx.SetParent(null);
+        fx.Destroy(DebrisSeconds);
         SceneObject.Instantiate(Paths.BloodExplosion, Position, Object);
         foreach ((RigidBody part, Vector2 push) in listBody.Zip(forceBody))
         {

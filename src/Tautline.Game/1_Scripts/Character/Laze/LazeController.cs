@@ -12,6 +12,9 @@ public sealed class LazeController : CollideBase
     private const float Overshoot = 0.1f;
     private const float BeamWidth = 0.1f;
 
+    /// <summary>How far the glow of a straight beam sits back from the wall, so that it shows in front of it.</summary>
+    public static readonly Vector2 GlowSetBack = new(-0.101f, 0);
+
     public LayerMask obstacleLayer = Layers.WallsAlways;
     public required LineStrip lineRenderer;
 
@@ -54,12 +57,17 @@ public sealed class LazeController : CollideBase
     protected override void Start()
     {
         SwitchOff();
+        skeletonPrepareShoot.Object.SetActive(false);
         skeletonPrepareShoot.Event += HandleAnimationStateEvent;
-        wallBarrierController?.lazeController = this;
         if (wallBarrierController is null)
+        {
             this.DelayedCall(timeStart, ReSetLaze);
-        else
-            AutoShoot();
+            return;
+        }
+
+        wallBarrierController.lazeController = this;
+        timeLazeFree = 0;
+        AutoShoot();
     }
 
     private void SwitchOff()
@@ -75,6 +83,7 @@ public sealed class LazeController : CollideBase
     private void ReSetLaze()
     {
         SwitchOff();
+        fx_Shoot.LocalPosition = GlowSetBack;
         this.DelayedCall(timeLazeFree, () =>
         {
             skeletonPrepareShoot.Object.SetActive(true);
@@ -105,6 +114,8 @@ public sealed class LazeController : CollideBase
     {
         float length = Vector2.Distance(Position, findPointLaze) - boxLength;
         (boxCollider.Size, boxCollider.Offset, boxCollider.Enabled) = (new(length, BeamWidth), new(length / 2, 0), true);
+        if (Type == Slanted)
+            fx_Shoot.LocalPosition = Vector2.Zero;
         fx_Shoot.SetActive(true);
         warning.Enabled = false;
         if (wallBarrierController is null)

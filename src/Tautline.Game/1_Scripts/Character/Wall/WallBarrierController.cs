@@ -22,6 +22,15 @@ public sealed class WallBarrierController : Component
         objectOff?.Destroy();
     }
 
+    protected override void OnEnable()
+    {
+        btnBarrier.Sprite = spriteBt[0];
+        if (barrier.Exists())
+            barrier.SetActive(true);
+        index = 0;
+        Object.Require<Collider>().Enabled = true;
+    }
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Tag != Tags.Hero)

@@ -67,8 +67,10 @@ public sealed class WallController : Component
     {
         GameManager game = GameManager.instance;
         List<Vector2> points = typeWall == TypeWall.Wall_Left ? game.listVectorLimit_Left : game.listVectorLimit_Right;
-        Bounds own = Object.Require<BoxCollider>().Bounds;
-        foreach (BoxCollider neighbour in otherWall.Where(neighbour => own.Touches(neighbour.Bounds)))
+        if (Object.Get<BoxCollider>() is not { } box)
+            return;
+        Bounds own = box.Bounds;
+        foreach (BoxCollider neighbour in otherWall.Where(neighbour => neighbour.Exists() && own.Touches(neighbour.Bounds)))
         {
             (Vector2 min, Vector2 max) = own.Intersect(neighbour.Bounds);
             points.AddRange(new(min.X, max.Y), max, min, new(max.X, min.Y));

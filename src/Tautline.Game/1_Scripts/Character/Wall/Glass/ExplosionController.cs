@@ -20,13 +20,28 @@ public sealed class ExplosionController : Component
     public required Vector2 force;
     public required float forcer;
 
+    private Box3DController? box3DController;
+
+    protected override void Start()
+    {
+        listobject.SetActive(false);
+        gr.SetActive(true);
+        box3DController = Object.Get<Box3DController>();
+    }
+
     protected override void OnTriggerEnter(Collider other)
     {
         GameMode mode = GameManager.instance.modeGame;
         if (other.Tag != Tags.Hero && mode == GameMode.None)
             return;
-        if (other.Tag == Tags.Hero && mode != GameMode.PvP && ThisType == ExplosionType.Glass)
-            this.DelayedCall(ReAimDelay, other.Object.Require<CharacterBase>().touchMoveController.CkeckDisWallIceOrWood);
+
+        // Outside the duel, the hero's own break also switches the box off, and lets his thread look again past glass.
+        if (other.Tag == Tags.Hero && mode != GameMode.PvP)
+        {
+            Object.Require<Collider>().Enabled = false;
+            if (ThisType == ExplosionType.Glass)
+                this.DelayedCall(ReAimDelay, other.Object.Require<CharacterBase>().touchMoveController.CkeckDisWallIceOrWood);
+        }
 
         (string sound, int variants) = ThisType switch
         {
@@ -37,8 +52,9 @@ public sealed class ExplosionController : Component
         SoundManager.Instance.PlayVariant(sound, variants);
 
         Object.Layer = Layers.Default;
-        Object.Require<Collider>().Enabled = false;
         gr.SetActive(false);
+        if (box3DController?.box3D is { } box && box.Exists())
+            box.SetActive(false);
         listobject.SetActive(true);
         foreach (ExplodeController pieces in explodeControllers)
             pieces.Explode(force * AwayFrom(other.Position), forcer);

@@ -13,6 +13,9 @@ public sealed class ExplosiveBarrelController : CollideBase
     public readonly List<ExplosiveBarrelController> explosiveBarrelControllers = [];
     public required SceneObject spriteExplosiveBarrel;
 
+    /// <summary>Its depth in missions.</summary>
+    public SceneObject? box3d;
+
     /// <summary>The blast, which outlives the barrel.</summary>
     public required Template fxExplosive;
     public required Collider boxCollider2d;
@@ -28,18 +31,17 @@ public sealed class ExplosiveBarrelController : CollideBase
             return;
         if (type == 1 && enemyControllerType9.Exists())
             enemyControllerType9.OffField();
-        if (enemy.Exists() && enemy.DistanceTo(this) < Reach)
-            enemy.GetHit(1);
         StartRoutine(Blast());
     }
 
     private IEnumerator<Wait> Blast()
     {
+        boxCollider2d.Enabled = false;
+        if (enemy.Exists() && !enemy.IsDead && enemy.DistanceTo(this) < Reach)
+            enemy.GetHit(1);
         Burst();
         List<ExplosiveBarrelController> chain =
-            explosiveBarrelControllers.Count < ShortestChain
-                ? []
-                : explosiveBarrelControllers.FindAll(barrel => barrel.boxCollider2d.IsLive);
+            explosiveBarrelControllers.Count < ShortestChain ? [] : explosiveBarrelControllers.FindAll(barrel => barrel.Exists());
         chain.ForEach(barrel => barrel.boxCollider2d.Enabled = false);
         foreach (ExplosiveBarrelController barrel in chain)
         {
@@ -56,6 +58,8 @@ public sealed class ExplosiveBarrelController : CollideBase
         boxCollider2d.Enabled = false;
         SoundManager.Instance.PlayVariant(SoundList.Bomb_Explosion, SoundList.BoomCount);
         spriteExplosiveBarrel.SetActive(false);
+        if (box3d.Exists())
+            box3d.SetActive(false);
         SceneObject.Instantiate(fxExplosive, Position);
     }
 }

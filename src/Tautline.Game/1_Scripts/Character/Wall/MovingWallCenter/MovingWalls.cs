@@ -28,8 +28,23 @@ public sealed class MovingWallCenterController : MissionMachine
 public sealed class MovingWallCenterType1Controller : MissionMachine
 {
     public required MovingWall movingWall;
-    public required List<SceneObject> listWall;
+
+    /// <summary>The block that leads, then the one that follows it: the second entry or, when that is empty, the third.</summary>
+    public required List<SceneObject?> listWall;
     public required float posTo;
+
+    /// <summary>The blocks that move: never more than two, whatever else the list holds.</summary>
+    private IEnumerable<SceneObject> Moving
+    {
+        get
+        {
+            yield return listWall[0]!;
+            if (listWall.Count > 1 && listWall[1] is { } second)
+                yield return second;
+            else if (listWall.Count > 2 && listWall[2] is { } third)
+                yield return third;
+        }
+    }
 
     protected override void Start()
     {
@@ -39,7 +54,15 @@ public sealed class MovingWallCenterType1Controller : MissionMachine
             SetUpMovingWallHorizontal();
     }
 
-    private void SetUpMovingWallVertical() => listWall.ForEach(wall => Shuttle(wall, new(0, -posTo), Vector2.Zero, speed));
+    private void SetUpMovingWallVertical()
+    {
+        foreach (SceneObject wall in Moving)
+            Shuttle(wall, new(0, -posTo), Vector2.Zero, speed);
+    }
 
-    private void SetUpMovingWallHorizontal() => listWall.ForEach(wall => Shuttle(wall, new(-posTo, 0), Vector2.Zero, speed));
+    private void SetUpMovingWallHorizontal()
+    {
+        foreach (SceneObject wall in Moving)
+            Shuttle(wall, new(-posTo, 0), Vector2.Zero, speed);
+    }
 }
