@@ -35,12 +35,12 @@ public sealed class ModeScreenTests
     public void A_win_pays_once_and_leads_on_only_to_a_level_that_is_unlocked(int level, int main, GameMode next, int nextLevel)
     {
         using Play play = Winnable(level, main);
-        WinPanelBase win = play.Win().Screens.winPanelSpecialController;
+        WinPanelSpecialController win = play.Win().Screens.winPanelSpecialController;
         play.Click("Take 100");
 
         // The loading screen covers the buttons; take it away so that they can be reached again.
         play.Screens.loadingScreenController.Close();
-        play.Tap(win.noADSBtn.Position).Tap(win.ADSBtn.Position).NextLevel();
+        play.Tap(win.btnEnough.Position).Tap(win.btnClaim.Position).NextLevel();
         Assert.Equal((main, 100), play.Saved.Progress());
         Assert.Equal(level, Assert.Single(play.Saved.listCompleteSpecial.Index(), entry => entry.Item).Index);
         Assert.Equal((next, nextLevel), (play.Game.modeGame, play.Data.item[ItemID.levelModeSpecial]));
@@ -68,9 +68,9 @@ public sealed class ModeScreenTests
     public void The_advert_multiplies_a_hundred_and_the_won_card_then_offers_a_replay_for_fifty()
     {
         using Play play = Winnable(level: 1, main: 4).Win();
-        WinPanelBase win = play.Wait(4).Screens.winPanelSpecialController;
+        WinPanelSpecialController win = play.Wait(4).Screens.winPanelSpecialController;
         play.Until(() => win.arrowController.Sum == 300).Until(() => win.arrowController.Sum == 500);
-        play.Click(win.ADSBtn).NextLevel().Tick();
+        play.Click(win.btnClaim).NextLevel().Tick();
         Assert.Equal((4, 500), play.Saved.Progress());
         ItemLevelController won = play.Screens.selectLevelSpecialPanelController.listItemSelectClone[0];
         Assert.Equal((true, "50"), (won.Gr_Complete.ActiveInHierarchy, won.textGold.Text));

@@ -6,10 +6,25 @@ public sealed partial class WinPanelController : WinPanelBase
     private const float ContentDelay = 3;
     private const float DeclineDelay = 2;
 
+    /// <summary>Claims the multiplied coins by an advert.</summary>
+    public Button ADSBtn = null!;
+
+    /// <summary>Takes the plain sum.</summary>
+    public Button noADSBtn = null!;
+
     /// <summary>The level just won.</summary>
     private int level;
 
     public override int BaseCoins => 50;
+
+    protected override Button ClaimButton => ADSBtn;
+
+    protected override Button PlainButton => noADSBtn;
+
+    private bool OffersCoins
+    {
+        set => ADSBtn.Interactable = noADSBtn.Interactable = value;
+    }
 
     protected override void OnEnable()
     {
@@ -20,14 +35,13 @@ public sealed partial class WinPanelController : WinPanelBase
         noBtnBonus.OnClick(NoBtnBonus);
         btnBonusADS.OnClick(BtnClaimBonus);
         group_2.SetActive(false);
+        OffersCoins = true;
         if (level <= 1)
         {
             Screens.playingPanelController.listIconEnemy.Object.SetActive(false);
             Screens.playingPanelController.tutorialVideoPanelController.Object.TweenScale(0, 0.25f);
         }
 
-        if (level > litmitLevelShowNewSkin)
-            HideSkinProgress();
         StartRoutine(Delaye_OnWinPanel(ContentDelay, DeclineDelay, SetupOpen));
     }
 
@@ -35,6 +49,18 @@ public sealed partial class WinPanelController : WinPanelBase
     {
         PassMainLevel();
         textLevelUser?.Text = "LEVEL " + MainLevel.ToText();
+    }
+
+    protected override void LockChoice() => OffersCoins = false;
+
+    private IEnumerator<Wait> Delaye_OnWinPanel(float contentDelay, float declineDelay, Action presented)
+    {
+        if (level > litmitLevelShowNewSkin)
+            HideSkinProgress();
+        else
+            GroupNewSkin.SetActive(true);
+        fx.SetActive(false);
+        return Celebrate(contentDelay, declineDelay, presented);
     }
 
     private void NoThanksBtn() => TakePlainSum();
