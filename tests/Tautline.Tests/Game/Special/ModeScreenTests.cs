@@ -15,7 +15,7 @@ public sealed class ModeScreenTests
         Assert.Equal([1, 2], Enumerable.Range(1, SideMode.Levels).Where(level => cards[level - 1].Gr_Unlock.ActiveSelf));
         Assert.Equal("Reach Lv.8", cards[2].textLevel_Lock.Text);
 
-        play.Click(cards[1].Gr_Bounty.Require<Button>()).UntilHome();
+        play.Click(((ItemLevelSpecialController)cards[1]).Gr_Reward.Require<Button>()).UntilHome();
         Assert.Equal((GameMode.Special, 2), (play.Game.modeGame, play.Game.LevelNumber));
         Assert.Equal((true, 0), (play.Saved.listSelecBountySpecial[2], play.Saved.listNumberOfPlayItemSpecial[2]));
         play.Start().CastAtAngle(0).Lose().Click("RETRY").UntilHome();
