@@ -44,8 +44,12 @@ public sealed class ArrowController : Component
 
         foreach (UiRect zone in listBonus)
         {
-            if (zone != lastZone && zone.AnchoredX - ZoneWidth < x && x < zone.AnchoredX)
-                Offer(zone, numberCoinBonus);
+            if (zone.AnchoredX - ZoneWidth < x && x < zone.AnchoredX)
+            {
+                if (zone != lastZone)
+                    Offer(zone, numberCoinBonus);
+                return;
+            }
         }
     }
 
