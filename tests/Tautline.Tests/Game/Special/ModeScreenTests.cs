@@ -21,8 +21,11 @@ public sealed class ModeScreenTests
         play.Start().CastAtAngle(0).Lose().Click("RETRY").UntilHome();
         play.Start().CastAtAngle(0).Lose().Click(play.Screens.losePanelSpecialController.btnNoThanks).NextLevel().Tick();
 
-        ItemLevelController tried = play.Screens.selectLevelSpecialPanelController.listItemSelectClone[1];
-        Assert.True(tried.Gr_Defeat.ActiveInHierarchy && !tried.notificationNew.ActiveSelf);
+        cards = play.Screens.selectLevelSpecialPanelController.listItemSelectClone;
+        var tried = (ItemLevelSpecialController)cards[1];
+        Assert.True(tried.Gr_Defeat.ActiveInHierarchy && !tried.notificationNew.ActiveSelf && tried.textReward.ActiveInHierarchy);
+        Assert.False(((ItemLevelSpecialController)cards[0]).textReward.ActiveInHierarchy);
+        Assert.Equal(("Level 2", "Level 3"), (tried.textLevel_UL.Text, cards[2].textLevel_L.Text));
         play.Click(tried.Gr_Defeat.Require<Button>()).UntilHome();
         Assert.Equal((GameMode.Special, 0), (play.Game.modeGame, play.Data.listNumberOfPlayItemSpecial[2]));
     }
