@@ -53,9 +53,6 @@ public abstract class ItemLevelController(SideMode mode) : Component
         ShowPlaysLeft(!complete && started ? mode.PlaysLeft[id] : null);
     }
 
-    /// <summary>Shows what a retry costs; null on a card that offers no retry.</summary>
-    protected virtual void ShowPlaysLeft(int? plays) { }
-
     public void SeclectItemBounty()
     {
         SoundManager.Instance.PlayClickSound();
@@ -71,6 +68,9 @@ public abstract class ItemLevelController(SideMode mode) : Component
     }
 
     public void SeclectItemComplete() => EnterWithAdvert(nameof(SeclectItemComplete));
+
+    /// <summary>Shows what a retry costs; null on a card that offers no retry.</summary>
+    protected virtual void ShowPlaysLeft(int? plays) { }
 
     protected override void OnDisable()
     {

@@ -42,7 +42,7 @@ public sealed partial class WinPanelController : WinPanelBase
             Screens.playingPanelController.tutorialVideoPanelController.Object.TweenScale(0, 0.25f);
         }
 
-        StartRoutine(Delaye_OnWinPanel(ContentDelay, DeclineDelay, SetupOpen));
+        StartRoutine(Delaye_OnWinPanel());
     }
 
     protected override void GoToNextLevel()
@@ -53,14 +53,14 @@ public sealed partial class WinPanelController : WinPanelBase
 
     protected override void LockChoice() => OffersCoins = false;
 
-    private IEnumerator<Wait> Delaye_OnWinPanel(float contentDelay, float declineDelay, Action presented)
+    private IEnumerator<Wait> Delaye_OnWinPanel()
     {
         if (level > litmitLevelShowNewSkin)
             HideSkinProgress();
         else
             GroupNewSkin.SetActive(true);
         fx.SetActive(false);
-        return Celebrate(contentDelay, declineDelay, presented);
+        return Celebrate(ContentDelay, DeclineDelay, SetupOpen);
     }
 
     private void NoThanksBtn() => TakePlainSum();
