@@ -8,7 +8,8 @@ public static class LoseScreens
 
     public static LosePanelController Main(SceneObject canvas)
     {
-        LosePanelController screen = Frame<LosePanelController>(canvas, "DEFEAT", "Start over");
+        (LosePanelController screen, Button decline) = Frame<LosePanelController>(canvas, "DEFEAT", "Start over");
+        screen.nothanksBtn = decline;
         SceneObject first = screen.posScale.Child("First loss");
         SceneObject later = screen.posScale.Child("Later loss");
         screen.lose = [first, later];
@@ -23,12 +24,14 @@ public static class LoseScreens
     public static T OfMode<T>(SceneObject canvas, string title, string retry, string icon)
         where T : ModeLosePanel, new()
     {
-        T screen = Frame<T>(canvas, title, "No thanks");
+        (T screen, Button decline) = Frame<T>(canvas, title, "No thanks");
+        screen.btnNoThanks = decline;
         screen.btnRetry = screen.posScale.CaptionButton(retry, Tone.Green, new(0, (FirstButtonY + SecondButtonY) / 2), icon);
         return screen;
     }
 
-    private static T Frame<T>(SceneObject canvas, string title, string decline)
+    /// <summary>Gives the screen, and its button that declines.</summary>
+    private static (T Screen, Button Decline) Frame<T>(SceneObject canvas, string title, string decline)
         where T : LosePanelBase, new()
     {
         SceneObject panel = canvas.Panel("Lose");
@@ -37,12 +40,7 @@ public static class LoseScreens
         content.Picture("ui/flourishes/broken_thread", new(0, 400), new(1140, 300));
         content.Ribbon(title, 660, Tone.Slate);
         content.Figure(Heroes.Rig, "die2", new(0, 160), 470).Object.Add(new WearsChosenSkin());
-        return panel.Add(new T
-        {
-            posScale = content,
-            textLevelUser = content.LevelCaption(),
-            textGold = content.CoinCounter(),
-            btnNoThanks = content.QuietButton(decline, new(0, -660)),
-        });
+        T screen = panel.Add(new T { posScale = content, textLevelUser = content.LevelCaption(), textGold = content.CoinCounter() });
+        return (screen, content.QuietButton(decline, new(0, -660)));
     }
 }

@@ -18,30 +18,44 @@ public static class ModeScreens
         return panel.Add(new T { posItemSelect = cards, btnBack = panel.TitleBar(title), textGold = panel.CoinCounter() });
     }
 
-    public static void MissionCard(SceneObject root) => Card(
-        root,
-        new ItemLevelEventController(),
-        Tone.Violet,
-        ["camera", "camera", "lantern", "lantern", "barrel", "slider", "camera", "slider", "barrel", "elevator"]);
+    public static void MissionCard(SceneObject root)
+    {
+        var card = new ItemLevelEventController();
+        card.Gr_Bounty = Card(
+            root,
+            card,
+            Tone.Violet,
+            ["camera", "camera", "lantern", "lantern", "barrel", "slider", "camera", "slider", "barrel", "elevator"]);
+        root.Add(card);
+    }
 
-    public static void SpecialCard(SceneObject root) => Card(
-        root,
-        new ItemLevelSpecialController(),
-        Tone.Amber,
-        ["steps", "steps", "gift", "bomb", "till", "gift", "bomb", "scales", "till", "scales"]);
+    public static void SpecialCard(SceneObject root)
+    {
+        var card = new ItemLevelSpecialController();
+        card.Gr_Reward = Card(
+            root,
+            card,
+            Tone.Amber,
+            ["steps", "steps", "gift", "bomb", "till", "gift", "bomb", "scales", "till", "scales"]);
+        card.textReward = card.Gr_Defeat.Text("FOR AN ADVERT", new(0, -96), 30, Palette.Mist).Object;
+        root.Add(card);
+    }
 
-    private static void Card(SceneObject root, ItemLevelController card, Tone tone, string[] emblems)
+    /// <summary>Furnishes a card; gives its button of a first attempt.</summary>
+    private static SceneObject Card(SceneObject root, ItemLevelController card, Tone tone, string[] emblems)
     {
         var place = new Vector2(290, 6);
         var emblem = new Vector2(-340, 6);
+        var title = new Vector2(-220, 52);
         root.Picture("ui/kit/card", default, CardSize);
-        card.textLevel = root.Text(string.Empty, new(-220, 52), Line(62));
 
         card.Gr_Lock = root.Child("Locked");
+        card.textLevel_L = card.Gr_Lock.Text(string.Empty, title, Line(62));
         card.Gr_Lock.Picture(Emblems + "padlock", emblem, new Vector2(160));
         card.textLevel_Lock = card.Gr_Lock.Text(string.Empty, new(-220, -38), Line(48, Palette.Mist));
 
         SceneObject open = card.Gr_Unlock = root.Child("Unlocked");
+        card.textLevel_UL = open.Text(string.Empty, title, Line(62));
         card.emblems = [.. emblems.Select(name => Sprite.Load(Emblems + name))];
         card.emblem = open.Picture(Emblems + emblems[0], emblem);
         open.Icon("coin", new(-186, -38), 68);
@@ -50,13 +64,13 @@ public static class ModeScreens
         card.notificationNew = open.Picture(Kit.Plate(Tone.Red), new(-390, 112), new(170, 92)).Object;
         card.notificationNew.Text("NEW", new(0, 6), 40);
 
-        card.Gr_Bounty = Choice("PLAY", Tone.Green, card.SeclectItemBounty);
+        SceneObject firstAttempt = Choice("PLAY", Tone.Green, card.SeclectItemBounty);
         card.Gr_Defeat = Choice("RETRY", tone, card.SeclectItemDefeat);
         card.Gr_Complete = Choice("REPLAY", Tone.Teal, card.SeclectItemComplete);
         card.Gr_Complete.Picture(Emblems + "won", emblem - place + new Vector2(70, -60), new Vector2(80));
         card.iconNumberPlayItemEvent = card.Gr_Defeat.Icon("advert", new(120, 66), 76);
         card.icon = [Sprite.Load(Emblems + "ticket"), Kit.Icon("advert")];
-        root.Add(card);
+        return firstAttempt;
 
         SceneObject Choice(string caption, Tone colour, Action action) =>
             open.CaptionButton(caption, colour, place, width: 290).OnClick(action).Object;

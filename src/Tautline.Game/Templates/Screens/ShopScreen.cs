@@ -12,11 +12,13 @@ public static class ShopScreen
         SceneObject panel = canvas.Panel("Shop");
         panel.Shade(1);
         Image stage = panel.Picture("shop/stage_common", new(0, 490));
-        ShopTab[] tabs = [Tab(panel, "COMMON", -322), Tab(panel, "RARE", 0), Tab(panel, "EPIC", 322)];
+        string[] names = ["common", "rare", "epic"];
+        (Button Button, UiRect Cards)[] tabs = [Tab(panel, "COMMON", -322), Tab(panel, "RARE", 0), Tab(panel, "EPIC", 322)];
         SceneObject shelf = panel.Card(new(0, -290), Shelf + new Vector2(20, 50));
-        Array.ForEach(tabs, tab => tab.Page.SetParent(shelf));
-        tabs[2].Page.Picture("shop/empty_rail", new(0, 70));
-        tabs[2].Page.Text("Still on the tailor's bench", new(0, -190), 52, Palette.Mist);
+        Array.ForEach(tabs, tab => tab.Cards.Object.Parent!.SetParent(shelf));
+        SceneObject epic = tabs[2].Cards.Object.Parent!;
+        epic.Picture("shop/empty_rail", new(0, 70));
+        epic.Text("Still on the tailor's bench", new(0, -190), 52, Palette.Mist);
 
         Button buy = panel.Button("Buy", Tone.Amber, new(-250, ButtonY), new(460, 160));
         buy.Face!.Icon("coin", new(-120, 6), 100);
@@ -26,9 +28,15 @@ public static class ShopScreen
             textGold = panel.CoinCounter(),
             bg_Skin = stage,
             skeleton = stage.Object.Figure(Heroes.Rig, "idle_0", new(0, -46), 390),
-            Common = tabs[0],
-            Rare = tabs[1],
-            Epic = tabs[2],
+            btnCommon = tabs[0].Button,
+            btnRare = tabs[1].Button,
+            btnEpic = tabs[2].Button,
+            posListSkin_Common = tabs[0].Cards,
+            posListSkin_Rare = tabs[1].Cards,
+            posListSkin_Epic = tabs[2].Cards,
+            spritesBtnTypeSkin = [.. names.Select(name => Sprite.Load($"shop/tab_{name}"))],
+            spritesBtnTypeSkin_Select = [.. names.Select(name => Sprite.Load($"shop/tab_{name}_chosen"))],
+            spritesBG_Skin = [.. names.Select(name => Sprite.Load($"shop/stage_{name}"))],
             btnUnlock_Gold = buy,
             btnUnlock_ADS = panel.CaptionButton("FREE", Tone.Green, new(250, ButtonY), "advert", 460),
             btnUser = panel.CaptionButton("WEAR", Tone.Teal, new(0, ButtonY), "check", 520),
@@ -55,15 +63,12 @@ public static class ShopScreen
         });
     }
 
-    private static ShopTab Tab(SceneObject panel, string caption, float x)
+    private static (Button Button, UiRect Cards) Tab(SceneObject panel, string caption, float x)
     {
-        string name = caption.ToLowerInvariant();
         Button button = panel.BareButton(caption, new(x, 108), new(310, 104));
         button.Face!.Add(new Image());
         button.Face.Text(caption, default, 52);
-        (SceneObject page, SceneObject cards) = panel.ScrollList(
-            new(0, -284), Shelf - new Vector2(30, 20), new(300, 270), columns: 3);
-        return new ShopTab(button, Sprite.Load($"shop/tab_{name}"), Sprite.Load($"shop/tab_{name}_chosen"),
-            Sprite.Load($"shop/stage_{name}"), page, cards);
+        (_, SceneObject cards) = panel.ScrollList(new(0, -284), Shelf - new Vector2(30, 20), new(300, 270), columns: 3);
+        return (button, cards.Require<UiRect>());
     }
 }

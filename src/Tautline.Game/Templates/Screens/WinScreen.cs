@@ -38,7 +38,7 @@ public static class WinScreen
             noBtnBonus = reveal.QuietButton("No thanks", new(0, -660)),
             listIndexAnimNew = [1, 2, 4, 3, 5, 1, 4],
         });
-        Furnish(win, content, offer.Object);
+        (win.ADSBtn, win.noADSBtn) = Furnish(win, content, offer.Object);
         return win;
     }
 
@@ -48,7 +48,7 @@ public static class WinScreen
         SceneObject panel = canvas.Panel("Win");
         SceneObject content = Content(panel, title);
         T win = panel.Add(new T());
-        Furnish(win, content, content.Child("Offer", 0, 120));
+        (win.btnClaim, win.btnEnough) = Furnish(win, content, content.Child("Offer", 0, 120));
         return win;
     }
 
@@ -63,8 +63,8 @@ public static class WinScreen
         return content;
     }
 
-    /// <summary>Gives a win screen its header, confetti, multiplier, two buttons and coin fly.</summary>
-    private static void Furnish(WinPanelBase win, SceneObject content, SceneObject offer)
+    /// <summary>Gives a win screen its header, confetti, multiplier and coin fly; gives its two buttons.</summary>
+    private static (Button Claim, Button Plain) Furnish(WinPanelBase win, SceneObject content, SceneObject offer)
     {
         win.posScale = content;
         win.fx = content.Child("Confetti", 0, Screen.Height / 2);
@@ -73,14 +73,14 @@ public static class WinScreen
         win.textGold = content.CoinCounter();
         win.posCoinTo = win.textGold.Object.Parent!.Children[0];
 
-        win.ADSBtn = offer.Button("Claim", Tone.Green, new(0, -520), new(620, 180));
-        win.ADSBtn.Face!.Icon("advert", new(-210, 6), 104);
-        win.ADSBtn.Face!.Icon("coin", new(210, 6), 104);
-        win.arrowController = Multiplier(offer, win.ADSBtn.Face!.Text("0", new(0, 6), 124));
-        win.noADSBtn = offer.QuietButton("Take " + win.BaseCoins.ToText(), new(0, -700));
+        Button claim = offer.Button("Claim", Tone.Green, new(0, -520), new(620, 180));
+        claim.Face!.Icon("advert", new(-210, 6), 104);
+        claim.Face!.Icon("coin", new(210, 6), 104);
+        win.arrowController = Multiplier(offer, claim.Face!.Text("0", new(0, 6), 124));
         win.posSpawnerCoin =
             [.. Enumerable.Range(0, Coins).Select(i =>
                 offer.Child("Coin", new Vector2(0, -400) + (Maths.Direction(i * 137) * (70 + (i * 16)))))];
+        return (claim, offer.QuietButton("Take " + win.BaseCoins.ToText(), new(0, -700)));
     }
 
     public static void Coin(SceneObject root)

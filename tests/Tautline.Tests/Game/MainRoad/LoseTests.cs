@@ -13,7 +13,8 @@ public sealed class LoseTests
 
         play.Click("REVIVE").Until(() => game.state == GameState.Playing).UntilLanded();
         Assert.Equal(game.posSetUpStartGame.X, play.Hero.Position.X, 0.001f);
-        Assert.True(play.IsClickable(play.Screens.playingPanelController.btnSetting));
+        PlayingPanelController playing = play.Screens.playingPanelController;
+        Assert.True(play.IsClickable(playing.replayBtn) && !play.IsClickable(playing.btnSetting));
         play.CastAtAngle(90).UntilLanded().CastAtAngle(270).Lose().Click("SKIP LEVEL").NextLevel();
         Assert.Equal((8, 0), play.Saved.Progress());
     }

@@ -15,14 +15,17 @@ public sealed class ModeScreenTests
         Assert.Equal([1, 2], Enumerable.Range(1, SideMode.Levels).Where(level => cards[level - 1].Gr_Unlock.ActiveSelf));
         Assert.Equal("Reach Lv.8", cards[2].textLevel_Lock.Text);
 
-        play.Click(cards[1].Gr_Bounty.Require<Button>()).UntilHome();
+        play.Click(((ItemLevelSpecialController)cards[1]).Gr_Reward.Require<Button>()).UntilHome();
         Assert.Equal((GameMode.Special, 2), (play.Game.modeGame, play.Game.LevelNumber));
         Assert.Equal((true, 0), (play.Saved.listSelecBountySpecial[2], play.Saved.listNumberOfPlayItemSpecial[2]));
         play.Start().CastAtAngle(0).Lose().Click("RETRY").UntilHome();
         play.Start().CastAtAngle(0).Lose().Click(play.Screens.losePanelSpecialController.btnNoThanks).NextLevel().Tick();
 
-        ItemLevelController tried = play.Screens.selectLevelSpecialPanelController.listItemSelectClone[1];
-        Assert.True(tried.Gr_Defeat.ActiveInHierarchy && !tried.notificationNew.ActiveSelf);
+        cards = play.Screens.selectLevelSpecialPanelController.listItemSelectClone;
+        var tried = (ItemLevelSpecialController)cards[1];
+        Assert.True(tried.Gr_Defeat.ActiveInHierarchy && !tried.notificationNew.ActiveSelf && tried.textReward.ActiveInHierarchy);
+        Assert.False(((ItemLevelSpecialController)cards[0]).textReward.ActiveInHierarchy);
+        Assert.Equal(("Level 2", "Level 3"), (tried.textLevel_UL.Text, cards[2].textLevel_L.Text));
         play.Click(tried.Gr_Defeat.Require<Button>()).UntilHome();
         Assert.Equal((GameMode.Special, 0), (play.Game.modeGame, play.Data.listNumberOfPlayItemSpecial[2]));
     }
@@ -35,12 +38,12 @@ public sealed class ModeScreenTests
     public void A_win_pays_once_and_leads_on_only_to_a_level_that_is_unlocked(int level, int main, GameMode next, int nextLevel)
     {
         using Play play = Winnable(level, main);
-        WinPanelBase win = play.Win().Screens.winPanelSpecialController;
+        WinPanelSpecialController win = play.Win().Screens.winPanelSpecialController;
         play.Click("Take 100");
 
         // The loading screen covers the buttons; take it away so that they can be reached again.
         play.Screens.loadingScreenController.Close();
-        play.Tap(win.noADSBtn.Position).Tap(win.ADSBtn.Position).NextLevel();
+        play.Tap(win.btnEnough.Position).Tap(win.btnClaim.Position).NextLevel();
         Assert.Equal((main, 100), play.Saved.Progress());
         Assert.Equal(level, Assert.Single(play.Saved.listCompleteSpecial.Index(), entry => entry.Item).Index);
         Assert.Equal((next, nextLevel), (play.Game.modeGame, play.Data.item[ItemID.levelModeSpecial]));
@@ -68,9 +71,9 @@ public sealed class ModeScreenTests
     public void The_advert_multiplies_a_hundred_and_the_won_card_then_offers_a_replay_for_fifty()
     {
         using Play play = Winnable(level: 1, main: 4).Win();
-        WinPanelBase win = play.Wait(4).Screens.winPanelSpecialController;
+        WinPanelSpecialController win = play.Wait(4).Screens.winPanelSpecialController;
         play.Until(() => win.arrowController.Sum == 300).Until(() => win.arrowController.Sum == 500);
-        play.Click(win.ADSBtn).NextLevel().Tick();
+        play.Click(win.btnClaim).NextLevel().Tick();
         Assert.Equal((4, 500), play.Saved.Progress());
         ItemLevelController won = play.Screens.selectLevelSpecialPanelController.listItemSelectClone[0];
         Assert.Equal((true, "50"), (won.Gr_Complete.ActiveInHierarchy, won.textGold.Text));

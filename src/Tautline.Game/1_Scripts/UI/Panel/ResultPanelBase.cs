@@ -50,14 +50,19 @@ public abstract class ResultPanelBase : PanelBaseController
             placement);
     }
 
-    /// <summary>Takes over from the playing screen; <paramref name="outcome"/> is "Win" or "Lose".</summary>
-    protected Tween Present(string outcome, string jingle)
+    /// <summary>
+    /// Takes over from the playing screen; <paramref name="outcome"/> is "Win" or "Lose", and <paramref name="heard"/> runs
+    /// once the jingle has begun.
+    /// </summary>
+    protected void Present(string outcome, string jingle, Action? heard = null)
     {
         DirectAdsManager.Instance.ShowBanner();
         SoundManager.Instance.PlayJingle(jingle);
+        heard?.Invoke();
         Screens.playingPanelController.Close();
         AnalyticsManager.Instance.LogEvent(
             $"Level_{outcome}_Game{Mode}", $"{outcome}_Level_Game{Mode}_", GameManager.instance.LevelNumber.ToText());
-        return posScale.TweenScale(1, ScaleInSeconds);
     }
+
+    protected Tween ScaleIn() => posScale.TweenScale(1, ScaleInSeconds);
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tautline.Game;
 
 // In the duel the home screen is the lobby, where two opponents are found.
@@ -23,7 +25,7 @@ public sealed partial class HomePanelController
     {
         btnTapToStart.Object.SetActive(false);
         btnBackGround.Enabled = false;
-        btnFight.OnClick(ButtonFight).Object.SetActive(true);
+        btnFight.Object.SetActive(true);
         gr_HomePvP.SetActive(true);
         btnSkin.Rect.AnchoredY = LobbySkinButtonY;
         if (!Player.instance.isLoading)
@@ -38,16 +40,18 @@ public sealed partial class HomePanelController
 
     private IEnumerator<Wait> StartTimer()
     {
+        btnSetting.Object.SetActive(false);
         Data.item[ItemID.numberOfPlayPvP]--;
+        Player.instance.SavePlayer();
         Player.instance.isLoading = true;
         GameManager.instance.SetUpRandomSkinEnemyPvP();
         homePvPController.SetUpFight_HomePvP();
-        foreach (Button button in (Button[])[btnSetting, btnFight, btnSkin])
-            button.Object.SetActive(false);
+        btnFight.Object.SetActive(false);
+        btnSkin.Object.SetActive(false);
         TimerBox.SetActive(true).Require<UiRect>().TweenAnchoredX(0, 0.15f).SetEase(Ease.OutBack);
         for (int second = 0; second < SearchSeconds; second++)
         {
-            timerText.Text = "00:0" + second.ToText();
+            timerText.Text = "00:" + second.ToString("00", CultureInfo.InvariantCulture);
             yield return Wait.Seconds(1);
         }
 

@@ -34,6 +34,7 @@ public sealed partial class HomePanelController : PanelBaseController
         btnTapToStart.OnClick(ButtonPlaying);
         btnSetting.OnClick(ButtonSetting);
         btnSkin.OnClick(ButtonSkins);
+        btnFight.OnClick(ButtonFight);
 
         bool main = Mode == GameMode.None;
         btnPvP.OnClick(ButtonPVP).Object.SetActive(main && MainLevel >= FirstDuelLevel);

@@ -8,9 +8,14 @@ public sealed class LosePanelController : LosePanelBase
     /// <summary>The buttons of a first loss, and those of a loss after a revive.</summary>
     public SceneObject[] lose = [];
 
+    /// <summary>Begins the level again.</summary>
+    public Button nothanksBtn = null!;
+
     private int index;
 
     protected override (float Content, float Decline, float DeclineScale) Intro => (1.7f, 2, 1);
+
+    protected override Button DeclineButton => nothanksBtn;
 
     public void BtnRevie() => SettleByAdvert("Revice", () => StartRoutine(Delaye_Playing()));
 
@@ -26,7 +31,13 @@ public sealed class LosePanelController : LosePanelBase
         lose[0].SetActive(index == 0);
         lose[1].SetActive(index > 0);
         index++;
+        nothanksBtn.OnClick(NoThanksBtn);
+        StartRoutine(SetUpUiPlaying());
     }
+
+    private IEnumerator<Wait> SetUpUiPlaying() => Mourn();
+
+    private void NoThanksBtn() => GiveUp();
 
     private IEnumerator<Wait> Delaye_Playing()
     {

@@ -5,10 +5,17 @@ public abstract class ModeLosePanel : LosePanelBase
 {
     public Button btnRetry = null!;
 
+    /// <summary>Goes back to the main levels.</summary>
+    public Button btnNoThanks = null!;
+
+    protected override Button DeclineButton => btnNoThanks;
+
     protected override void OnEnable()
     {
         base.OnEnable();
         btnRetry.OnClick(ButtonRetry);
+        btnNoThanks.OnClick(ButtonNoThanks);
+        StartRoutine(SetUpUiLosePvP());
     }
 
     protected virtual void ButtonRetry()
@@ -19,6 +26,10 @@ public abstract class ModeLosePanel : LosePanelBase
         SceneNames.ReloadGame();
         ShowInterstitial("ButtonRetry");
     }
+
+    private IEnumerator<Wait> SetUpUiLosePvP() => Mourn();
+
+    private void ButtonNoThanks() => GiveUp();
 }
 
 public sealed class LosePanelPvPController : ModeLosePanel

@@ -11,8 +11,7 @@ public abstract class ItemLevelController(SideMode mode) : Component
     public SceneObject Gr_Unlock = null!;
     public SceneObject Gr_Lock = null!;
 
-    /// <summary>The buttons of a first attempt, of a retry, and of a level that has been won.</summary>
-    public SceneObject Gr_Bounty = null!;
+    /// <summary>The buttons of a retry, and of a level that has been won.</summary>
     public SceneObject Gr_Defeat = null!;
     public SceneObject Gr_Complete = null!;
     public Image emblem = null!;
@@ -21,7 +20,8 @@ public abstract class ItemLevelController(SideMode mode) : Component
     /// <summary>On the retry button: a ticket while a free play is left, then the sign of an advert.</summary>
     public Image iconNumberPlayItemEvent = null!;
     public Sprite[] icon = [];
-    public Label textLevel = null!;
+    public Label textLevel_UL = null!;
+    public Label textLevel_L = null!;
     public Label textLevel_Lock = null!;
     public Label textGold = null!;
 
@@ -31,22 +31,26 @@ public abstract class ItemLevelController(SideMode mode) : Component
 
     private int Id;
 
+    /// <summary>The button of a first attempt.</summary>
+    protected abstract SceneObject FirstAttempt { get; }
+
     public void SetUpItemLevel(int id)
     {
         Id = id;
         (bool unlocked, bool started, bool complete) = (mode.IsUnlocked(id), mode.Started[id], mode.Complete[id]);
-        textLevel.Text = mode.Caption + id.ToText();
+        textLevel_UL.Text = textLevel_L.Text = mode.Caption + id.ToText();
         textLevel_Lock.Text = "Reach Lv." + mode.UnlockLevel(id).ToText();
         textGold.Text = (complete ? RewardOnceWon : FirstReward).ToText();
         emblem.Sprite = emblems[id - 1];
         iconNumberPlayItemEvent.Sprite = icon[mode.PlaysLeft[id] > 0 ? 0 : 1];
         Gr_Lock.SetActive(!unlocked);
         Gr_Unlock.SetActive(unlocked);
-        Gr_Bounty.SetActive(!complete && !started);
+        FirstAttempt.SetActive(!complete && !started);
         Gr_Defeat.SetActive(!complete && started);
         Gr_Complete.SetActive(complete);
         ob.SetActive(!complete);
-        notificationNew.SetActive(!started && !complete);
+        notificationNew.SetActive(!started);
+        ShowPlaysLeft(!complete && started ? mode.PlaysLeft[id] : null);
     }
 
     public void SeclectItemBounty()
@@ -65,6 +69,9 @@ public abstract class ItemLevelController(SideMode mode) : Component
 
     public void SeclectItemComplete() => EnterWithAdvert(nameof(SeclectItemComplete));
 
+    /// <summary>Shows what a retry costs; null on a card that offers no retry.</summary>
+    protected virtual void ShowPlaysLeft(int? plays) { }
+
     protected override void OnDisable()
     {
         if (!mode.ShowsNewBadge[Id])
@@ -79,6 +86,21 @@ public abstract class ItemLevelController(SideMode mode) : Component
     }
 }
 
-public sealed class ItemLevelEventController() : ItemLevelController(SideMode.Event);
+public sealed class ItemLevelEventController() : ItemLevelController(SideMode.Event)
+{
+    public SceneObject Gr_Bounty = null!;
 
-public sealed class ItemLevelSpecialController() : ItemLevelController(SideMode.Special);
+    protected override SceneObject FirstAttempt => Gr_Bounty;
+}
+
+public sealed class ItemLevelSpecialController() : ItemLevelController(SideMode.Special)
+{
+    public SceneObject Gr_Reward = null!;
+
+    /// <summary>Tells that a retry has to be paid for with an advert.</summary>
+    public SceneObject textReward = null!;
+
+    protected override SceneObject FirstAttempt => Gr_Reward;
+
+    protected override void ShowPlaysLeft(int? plays) => textReward.SetActive(plays == 0);
+}

@@ -36,6 +36,8 @@ public sealed class NotificationModeGameNewPanelController : PanelBaseController
             openModePanel = OpenModePanel.Open_First_Event;
         else if (MainLevel == SideMode.Special.UnlockLevel(1))
             openModePanel = OpenModePanel.Open_First_Special;
+        if (openModePanel is OpenModePanel.Open_Level_Event or OpenModePanel.Open_Level_Special)
+            return;
         (bgMode.Sprite, SceneObject shown, textMode.Text) = sprites[IsEvent ? 0 : 1];
         foreach ((_, SceneObject cast, _) in sprites)
             cast.SetActive(cast == shown);
@@ -57,6 +59,8 @@ public sealed class NotificationModeGameNewPanelController : PanelBaseController
             return;
         }
 
+        // The cover goes up at once, although the scene is loaded at the end of this very frame.
+        Screens.loadingScreenController.Open();
         SideMode mode = IsEvent ? SideMode.Event : SideMode.Special;
         mode.PlayMusic();
         mode.SpendPlay(1);

@@ -51,7 +51,9 @@ public sealed partial class PlayingPanelController : PanelBaseController
         btnSetting.OnClick(ButtonSetting).Object.SetActive(pastTutorial);
         textGold?.Object.Parent!.SetActive(pastTutorial);
         textLevelUser?.Object.SetActive(pastTutorial && Mode != GameMode.PvP);
-        SetUpOnBtnPlaying(true);
+
+        // The intro of a lose screen made both buttons idle; a revive wakes the replay button alone.
+        replayBtn.Interactable = true;
         tutorial.SetActive(!pastTutorial && Data.isTutorial);
         tutorialVideoPanelController.Object.SetActive(!pastTutorial && !Data.isTutorial);
 

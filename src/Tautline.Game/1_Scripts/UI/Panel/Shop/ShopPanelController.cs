@@ -18,13 +18,26 @@ public sealed class ShopPanelController : PanelBaseController
 
     /// <summary>Its face holds the coin, then the price.</summary>
     public required Button btnUnlock_Gold;
+
+    /// <summary>The cards of each tab. The parent of each holder is its tab's page.</summary>
+    public required UiRect posListSkin_Common;
+    public required UiRect posListSkin_Rare;
+    public required UiRect posListSkin_Epic;
+    public required Button btnCommon;
+    public required Button btnRare;
+    public required Button btnEpic;
     public required Image bg_Skin;
-    public required ShopTab Common;
-    public required ShopTab Rare;
-    public required ShopTab Epic;
+
+    /// <summary>The looks of the Common, Rare and Epic tab buttons, plain and chosen, and the stage of each tab.</summary>
+    public required Sprite[] spritesBtnTypeSkin;
+    public required Sprite[] spritesBtnTypeSkin_Select;
+    public required Sprite[] spritesBG_Skin;
     public int selectSkin;
 
     private int selectSkin_numberGold;
+    private Image imageBtnCommon = null!;
+    private Image imageBtnRare = null!;
+    private Image imageBtnEpic = null!;
 
     public override void Close()
     {
@@ -55,50 +68,72 @@ public sealed class ShopPanelController : PanelBaseController
         btnUser.OnClick(BtnSelectSkin_User);
         btnUnlock_ADS.OnClick(BtnSelectSkin_ADS);
         btnUnlock_Gold.OnClick(BtnSelectSkin_Gold);
-        Common.Button.OnClick(BtnCommon);
-        Rare.Button.OnClick(BtnRare);
-        Epic.Button.OnClick(BtnEpic);
+        btnCommon.OnClick(BtnCommon);
+        btnRare.OnClick(BtnRare);
+        btnEpic.OnClick(BtnEpic);
+        (imageBtnCommon, imageBtnRare, imageBtnEpic) = (Look(btnCommon), Look(btnRare), Look(btnEpic));
 
         for (int skin = 0; skin < Screens.listNameSkin.Count; skin++)
         {
-            UiSkinController card = SceneObject.Instantiate(Paths.UiSkin, parent: Rare.Cards).Require<UiSkinController>();
+            UiSkinController card =
+                SceneObject.Instantiate(Paths.UiSkin, parent: posListSkin_Rare.Object).Require<UiSkinController>();
             card.SetUp_Btn_Ui(
                 skin, numberGold: skin <= RareSkins ? 500 : 350,
                 levelUnlock: skin <= RareSkins ? skin * LevelsPerRareSkin : 0, this);
             listBtnUiSkin.Add(card);
         }
 
-        Array.ForEach(CommonOrder, skin => listBtnUiSkin[skin].Object.SetParent(Common.Cards));
+        Array.ForEach(CommonOrder, skin => listBtnUiSkin[skin].Object.SetParent(posListSkin_Common.Object));
         SetUpShowShop();
     }
+
+    private static Image Look(Button tab) => tab.Face!.Require<Image>();
 
     private static void LogSkin(string eventName, int skin) =>
         AnalyticsManager.Instance.LogEvent(eventName, "Skin_Name", Screens.listNameSkin[skin]);
 
     private void SetUpShowShop()
     {
-        Show(Common);
+        Show(Tab.Common);
         listBtnUiSkin[Data.item[ItemID.usingSkill]].BtnUiSkin();
     }
 
-    private void BtnCommon() => BtnTab(Common);
+    private void BtnCommon() => BtnTab(Tab.Common);
 
-    private void BtnRare() => BtnTab(Rare);
+    private void BtnRare() => BtnTab(Tab.Rare);
 
-    private void BtnEpic() => BtnTab(Epic);
+    private void BtnEpic() => BtnTab(Tab.Epic);
 
-    private void BtnTab(ShopTab tab)
+    private void BtnTab(Tab tab)
     {
         Click();
         Show(tab);
-        if (tab.Cards.Children is [var first, ..])
+        if (Cards(tab).Object.Children is [var first, ..])
             first.Require<UiSkinController>().BtnUiSkin();
     }
 
-    private void Show(ShopTab shown)
+    private UiRect Cards(Tab tab) => tab switch
     {
-        Array.ForEach([Common, Rare, Epic], tab => tab.Show(tab == shown));
-        bg_Skin.Sprite = shown.Stage;
+        Tab.Common => posListSkin_Common,
+        Tab.Rare => posListSkin_Rare,
+        _ => posListSkin_Epic,
+    };
+
+    private void Show(Tab shown)
+    {
+        foreach ((Tab tab, Image look) in (ReadOnlySpan<(Tab, Image)>)
+            [(Tab.Common, imageBtnCommon), (Tab.Rare, imageBtnRare), (Tab.Epic, imageBtnEpic)])
+        {
+            look.Sprite = (tab == shown ? spritesBtnTypeSkin_Select : spritesBtnTypeSkin)[(int)tab];
+            look.SetNativeSize();
+
+            // A page that is shown again starts from its first row.
+            UiRect cards = Cards(tab);
+            cards.Object.Parent!.SetActive(tab == shown);
+            cards.AnchoredY = -Screen.Height;
+        }
+
+        bg_Skin.Sprite = spritesBG_Skin[(int)shown];
     }
 
     private void BtnSelectSkin_User()
@@ -136,5 +171,12 @@ public sealed class ShopPanelController : PanelBaseController
             return;
         SetUpUiLevelAndGold();
         listBtnUiSkin[selectSkin].BtnUiSkin();
+    }
+
+    private enum Tab
+    {
+        Common,
+        Rare,
+        Epic,
     }
 }

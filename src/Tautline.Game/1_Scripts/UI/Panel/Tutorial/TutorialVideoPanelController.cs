@@ -36,8 +36,12 @@ public sealed class TutorialVideoPanelController : Component
     {
         btnBgVideo.Enabled = false;
         SoundManager.Instance.PlayClickSound();
-        Player.instance.playerData.isTutorial = false;
-        Player.instance.SavePlayer();
+        if (Player.instance.playerData.isTutorial)
+        {
+            Player.instance.playerData.isTutorial = false;
+            Player.instance.SavePlayer();
+        }
+
         StartRoutine(Delaye_Playing());
     }
 

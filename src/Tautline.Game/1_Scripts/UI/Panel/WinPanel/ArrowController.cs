@@ -21,7 +21,6 @@ public sealed class ArrowController : Component
     public bool isArrow;
 
     private UiRect rectTransform = null!;
-    private UiRect? lastZone;
 
     /// <summary>True while moving left.</summary>
     private bool limitArrow;
@@ -44,8 +43,11 @@ public sealed class ArrowController : Component
 
         foreach (UiRect zone in listBonus)
         {
-            if (zone != lastZone && zone.AnchoredX - ZoneWidth < x && x < zone.AnchoredX)
+            if (zone.AnchoredX - ZoneWidth < x && x < zone.AnchoredX)
+            {
                 Offer(zone, numberCoinBonus);
+                return;
+            }
         }
     }
 
@@ -55,9 +57,9 @@ public sealed class ArrowController : Component
         isArrow = limitArrow = true;
     }
 
+    /// <summary>The label swells while the arrow is in a zone, and settles once the arrow has left it.</summary>
     private void Offer(UiRect zone, int numberCoinBonus)
     {
-        lastZone = zone;
         textCoinBonus.Text = (numberCoinBonus * zone.Object.Name.ToInt()).ToText();
         textCoinBonus.Object.TweenScale(1, LabelPopSeconds).OnComplete(() => textCoinBonus.Object.Scale = LabelRestScale);
     }

@@ -8,17 +8,29 @@ public abstract class ModeWinPanel(SideMode? mode, int coins) : WinPanelBase
     private const float ContentDelay = 3;
     private const float DeclineDelay = 2.5f;
 
+    /// <summary>Claims the multiplied coins by an advert.</summary>
+    public Button btnClaim = null!;
+
+    /// <summary>Takes the plain sum.</summary>
+    public Button btnEnough = null!;
+
     public override int BaseCoins => coins;
 
     protected override float DeclineScale => 1;
 
+    protected override Button ClaimButton => btnClaim;
+
+    protected override Button PlainButton => btnEnough;
+
     protected override void OnEnable()
     {
         base.OnEnable();
-        ADSBtn.OnClick(ButtonClaim);
-        noADSBtn.OnClick(BtnEnough);
-        StartRoutine(Delaye_OnWinPanelPvP());
+        btnClaim.OnClick(ButtonClaim);
+        btnEnough.OnClick(BtnEnough);
     }
+
+    /// <summary>These screens open once in a load, so their intro plays from the first opening alone.</summary>
+    protected override void Start() => StartRoutine(Delaye_OnWinPanelPvP());
 
     protected override void GoToNextLevel()
     {
@@ -32,7 +44,9 @@ public abstract class ModeWinPanel(SideMode? mode, int coins) : WinPanelBase
             (mode.Current, Player.instance.gameMode) = (mode.Current + 1, mode.Mode);
     }
 
-    private IEnumerator<Wait> Delaye_OnWinPanelPvP() => Delaye_OnWinPanel(ContentDelay, DeclineDelay);
+    protected override void LockChoice() => btnClaim.Enabled = btnEnough.Enabled = false;
+
+    private IEnumerator<Wait> Delaye_OnWinPanelPvP() => Celebrate(ContentDelay, DeclineDelay);
 
     private void BtnEnough() => TakePlainSum();
 }

@@ -5,11 +5,6 @@ namespace Tautline.Game;
 /// </summary>
 public abstract class WinPanelBase : ResultPanelBase
 {
-    /// <summary>Claims the multiplied coins by an advert.</summary>
-    public Button ADSBtn = null!;
-
-    /// <summary>Takes the plain sum.</summary>
-    public Button noADSBtn = null!;
     public ArrowController arrowController = null!;
 
     /// <summary>The confetti.</summary>
@@ -24,29 +19,31 @@ public abstract class WinPanelBase : ResultPanelBase
 
     protected virtual float DeclineScale => 0.9f;
 
-    protected bool OffersCoins
-    {
-        set => ADSBtn.Interactable = noADSBtn.Interactable = value;
-    }
+    /// <summary>Claims the multiplied coins by an advert.</summary>
+    protected abstract Button ClaimButton { get; }
+
+    /// <summary>Takes the plain sum, and comes in last.</summary>
+    protected abstract Button PlainButton { get; }
 
     protected override void Update() => arrowController.SetUpRotationBonus(BaseCoins);
 
     /// <summary>Lets the last blow be seen, brings the content in, and only later the button that declines the advert.</summary>
-    protected IEnumerator<Wait> Delaye_OnWinPanel(float contentDelay, float declineDelay, Action? presented = null)
+    protected IEnumerator<Wait> Celebrate(float contentDelay, float declineDelay, Action? presented = null)
     {
-        OffersCoins = true;
-        fx.SetActive(false);
-        noADSBtn.Object.Scale = 0;
+        PlainButton.Object.Scale = 0;
         yield return Wait.Seconds(contentDelay);
-        GameEvent.OnPlayerWin.Raise();
-        Present("Win", SoundList.Win).OnComplete(() => fx.SetActive(true));
+        Present("Win", SoundList.Win, GameEvent.OnPlayerWin.Raise);
         presented?.Invoke();
+        ScaleIn().OnComplete(() => fx.SetActive(true));
         yield return Wait.Seconds(declineDelay);
-        noADSBtn.Object.TweenScale(DeclineScale, ScaleInSeconds);
+        PlainButton.Object.TweenScale(DeclineScale, ScaleInSeconds);
     }
 
     /// <summary>Records the win, with the coins already added, and readies the next load.</summary>
     protected abstract void GoToNextLevel();
+
+    /// <summary>Keeps both buttons from being pressed while the coins fly.</summary>
+    protected abstract void LockChoice();
 
     protected void ButtonClaim()
     {
@@ -55,6 +52,7 @@ public abstract class WinPanelBase : ResultPanelBase
         {
             Pay(arrowController.Sum);
             GoToNextLevel();
+            LockChoice();
             StartRoutine(DelayMoveCoin());
         });
     }
@@ -65,14 +63,9 @@ public abstract class WinPanelBase : ResultPanelBase
         if (!Settle())
             return;
         Pay(BaseCoins);
-        Leave("Enought coin");
-    }
-
-    protected void Leave(string placement)
-    {
         GoToNextLevel();
         Screens.loadingScreenController.Open();
-        ShowInterstitial(placement);
+        ShowInterstitial("Enought coin");
     }
 
     private void Pay(int coins)
@@ -84,7 +77,6 @@ public abstract class WinPanelBase : ResultPanelBase
 
     private IEnumerator<Wait> DelayMoveCoin()
     {
-        OffersCoins = false;
         SoundManager.Instance.PlaySound(SoundList.Coin_Collected);
         List<CoinController> listCoinControllers = [];
         foreach (SceneObject spawner in posSpawnerCoin)

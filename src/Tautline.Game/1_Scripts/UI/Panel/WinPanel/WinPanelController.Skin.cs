@@ -97,6 +97,7 @@ public sealed partial class WinPanelController
     {
         if (!group_2.ActiveInHierarchy)
             return;
+        SoundManager.Instance.PlayMusic(SoundList.BackGroundMusic);
         Data.nameSkin[SkinNumber] = Screens.listNameSkin[SkinNumber];
         Data.item[ItemID.usingSkill] = SkinNumber;
         Player.instance.SavePlayer();
@@ -110,17 +111,19 @@ public sealed partial class WinPanelController
         Click();
         if (!Settle())
             return;
+        SoundManager.Instance.PlayMusic(SoundList.BackGroundMusic);
         CloseReveal();
-        Leave("No Thanks");
+        PassMainLevel();
+        Screens.loadingScreenController.Open();
+        ShowInterstitial("No Thanks");
     }
 
     private void CloseReveal()
     {
-        SoundManager.Instance.PlayMusic(SoundList.BackGroundMusic);
-        group_2.SetActive(false);
-        OffersCoins = true;
         if (level == litmitLevelShowNewSkin)
             HideSkinProgress();
+        group_2.SetActive(false);
+        OffersCoins = true;
     }
 
     private void HideSkinProgress()
