@@ -13,8 +13,8 @@ public sealed partial class AdsManager
     public bool IsCanShowAOA() => Allows(EnumRemoteVarible.open_ad_on_off) && _isCanShowAOAWhenBackToGame;
 
     /// <summary>
-    /// The remote switch only decides whether an advert is loaded at start-up; one that the direct network loaded on its own
-    /// may still greet the launch. A player who has had adverts removed never sees one.
+    /// The remote switch is weighed before the load at start-up and on coming back, not here: the advert that the direct
+    /// network loads on its own may still greet a launch. A player who has had adverts removed never sees one.
     /// </summary>
     public void ShowAOA(bool isFirstTime)
     {
