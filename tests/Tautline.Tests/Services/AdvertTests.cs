@@ -155,17 +155,19 @@ public sealed class AdvertTests : IDisposable
     }
 
     [Fact]
-    public void An_app_open_advert_greets_later_launches_only_and_only_while_it_is_switched_on()
+    public void An_app_open_advert_greets_later_launches_only_and_its_switch_spares_only_the_load_at_start()
     {
-        Assert.False(GreetsLaunch("""{ "open_ad_on_off": true }"""));
-        Assert.True(GreetsLaunch("""{ "open_ad_on_off": true }"""));
-        Assert.False(GreetsLaunch("{}"));
+        // A switch fetched in one run applies from the start of the next.
+        Assert.Equal((false, 1), Greeting("""{ "open_ad_on_off": true }"""));
+        Assert.Equal((true, 2), Greeting("""{ "open_ad_on_off": true }"""));
+        Assert.Equal((true, 2), Greeting("{}"));
+        Assert.Equal((true, 1), Greeting("{}"));
 
-        bool GreetsLaunch(string remote)
+        (bool Shown, int Loads) Greeting(string remote)
         {
             bench.Launch(remote);
             Ads.ShowAOA(isFirstTime: true);
-            return Bench.Advert is not null;
+            return (Bench.Advert is not null, bench.Log.Count(line => line.Text == "Loading app open ad."));
         }
     }
 

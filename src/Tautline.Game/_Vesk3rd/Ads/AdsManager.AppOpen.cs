@@ -12,10 +12,14 @@ public sealed partial class AdsManager
 
     public bool IsCanShowAOA() => Allows(EnumRemoteVarible.open_ad_on_off) && _isCanShowAOAWhenBackToGame;
 
+    /// <summary>
+    /// The remote switch is weighed before the load at start-up and on coming back, not here: the advert that the direct
+    /// network loads on its own may still greet a launch. A player who has had adverts removed never sees one.
+    /// </summary>
     public void ShowAOA(bool isFirstTime)
     {
         bool isDue = isFirstTime ? CountOpenGame > 1 : HasPassed(EnumRemoteVarible.open_ad_capping_time, since: TimeCloseAOA);
-        if (isDue && Allows(EnumRemoteVarible.open_ad_on_off))
+        if (isDue && !IsRemoveAds())
             DirectAOAManager.I.ShowAd();
     }
 

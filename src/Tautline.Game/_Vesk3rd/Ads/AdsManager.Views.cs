@@ -70,8 +70,10 @@ public sealed partial class AdsManager
         banner.Extras["adaptive_banner"] = "false";
         banner.Background = new Color(0x000000);
         banner.Width = Screen.Width;
-        if (_isShowBannerOnLoad)
-            ShowBanner();
+        if (!_isShowBannerOnLoad)
+            return;
+        banner.Position = _defaultBannerPosition;
+        ShowBanner();
     }
 
     private void SetUpMrec()

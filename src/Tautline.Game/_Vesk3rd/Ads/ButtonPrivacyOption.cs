@@ -5,5 +5,11 @@ namespace Tautline.Game.Services;
 /// <summary>Makes its button open the privacy options.</summary>
 public sealed class ButtonPrivacyOption : Component
 {
-    protected override void OnCreate() => Object.Require<Button>().OnClick(AdsStartupController.Instance.OpenPrivacyOptions);
+    private Button _btn = null!;
+
+    protected override void OnCreate()
+    {
+        _btn = Object.Require<Button>();
+        _btn.OnClick(AdsStartupController.Instance.OpenPrivacyOptions);
+    }
 }

@@ -9,7 +9,12 @@ public enum EnumVariable
 }
 
 /// <summary>The table of remote settings with their defaults.</summary>
-public sealed record RemoteVariableInfoSO(IReadOnlyList<RemoteVariableInfo> RemoteVariableInfos);
+public sealed class RemoteVariableInfoSO(params RemoteVariableInfo[] remoteVariableInfos)
+{
+    private readonly RemoteVariableInfo[] _remoteVariableInfos = remoteVariableInfos;
+
+    public IReadOnlyList<RemoteVariableInfo> RemoteVariableInfos => _remoteVariableInfos;
+}
 
 /// <summary>One remote setting. Its kind is that of its default: a bool, a double, a long or a string.</summary>
 public sealed class RemoteVariableInfo(EnumRemoteVarible type, object defaultValue)

@@ -1,11 +1,5 @@
 namespace Tautline.Game.Services;
 
-/// <summary>The title and the body of a reminder.</summary>
-public readonly record struct NotiContent(string Tittle, string Des);
-
-/// <summary>The texts that reminders are drawn from.</summary>
-public sealed record NotificationConfig(IReadOnlyList<NotiContent> NotiContents);
-
 /// <summary>Replaces the scheduled reminders with a month of new ones at every launch, and reports a launch from one.</summary>
 public sealed class NotificationManager : Component
 {
@@ -22,7 +16,7 @@ public sealed class NotificationManager : Component
         StartRoutine(LogLaunch());
         DateTime now = Time.LocalNow;
         foreach (int day in Enumerable.Range(1, Days))
-            Guarded.Run(() => Schedule(now.Date.AddDays(day).AddHours(now.Hour + HourOffsets[day % HourOffsets.Length])));
+            Guarded.Run(() => Schedule(now.Date.AddDays(day).AddHours(now.Hour + HourOffsets[day % HourOffsets.Length]), now));
     }
 
     private static IEnumerator<Wait> LogLaunch()
@@ -34,11 +28,11 @@ public sealed class NotificationManager : Component
             AnalyticsManager.Instance.LogEvent("open_game_by_", "notice_", data);
     }
 
-    private void Schedule(DateTime fireTime)
+    private void Schedule(DateTime fireTime, DateTime now)
     {
         int index = Rng.Cosmetic.Between(0, _data.NotiContents.Count - 1);
         (string title, string text) = _data.NotiContents[index];
         NotificationHelper.Instance.SendNotification(
-            title, text, fireTime - Time.LocalNow, smallIcon: null, largeIcon: null, index.ToText(), repeatInterval: null);
+            title, text, fireTime - now, smallIcon: null, largeIcon: null, index.ToText(), repeatInterval: null);
     }
 }

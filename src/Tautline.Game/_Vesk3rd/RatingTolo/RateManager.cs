@@ -25,6 +25,7 @@ public sealed class RateManager : Component
 
     private Tween? sequence1;
     private Tween? sequence2;
+    private InAppReview _reviewManager = null!;
     private Operation<ReviewInfo>? _storeReviewInfo;
     private bool showFB;
 
@@ -66,13 +67,17 @@ public sealed class RateManager : Component
             return;
         }
 
-        StartRoutine(InAppReview.Instance.RequestReview(_storeReviewInfo?.Result));
+        StartRoutine(_reviewManager.RequestReview(_storeReviewInfo?.Result));
         _storeReviewInfo = null;
         HidePopup();
         ServiceStore.Values.Set(RatedKey, 1);
     }
 
-    protected override void Start() => _storeReviewInfo = InAppReview.Instance.Prepare();
+    protected override void Start()
+    {
+        _reviewManager = InAppReview.Instance;
+        _storeReviewInfo = _reviewManager.Prepare();
+    }
 
     private void LightStars(int upTo)
     {
