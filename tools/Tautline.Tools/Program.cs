@@ -1,5 +1,6 @@
 using Tautline.Game;
 using Tautline.Tools.Bench;
+using Tautline.Tools.Kills;
 using Tautline.Tools.Monkey;
 using Tautline.Tools.Routes;
 using Tautline.Tools.Sheets;
@@ -15,6 +16,7 @@ const string Usage = """
       monkey --seed N --minutes M
                             plays M game minutes of random input; fails on an exception or a stuck game
       bench                 step time, draw time, allocation, load time and memory; needs a display
+      kills N               kills the game N times while it saves, and checks each time what it left
       progress DIR          the coins and the level saved in a data folder
     """;
 
@@ -32,6 +34,8 @@ try
         ["sounds", var filter] => SoundsVerb.Run(filter),
         ["monkey", "--seed", var seed, "--minutes", var minutes] => MonkeyVerb.Run(seed.ToInt(), minutes.ToInt()),
         ["bench"] => BenchVerb.Run(),
+        ["kills", var count] => KillsVerb.Run(count.ToInt()),
+        ["saving"] => KillsVerb.SaveUntilKilled(),
         ["progress", var folder] => ShowProgress(folder),
         _ => Fail(Usage),
     };

@@ -1,0 +1,80 @@
+using System.Diagnostics;
+using Tautline.Game;
+using Tautline.Tools.Driving;
+
+namespace Tautline.Tools.Kills;
+
+/// <summary>
+/// Kills the game again and again while it saves, and reads what it left: always the last save it finished or the one it was
+/// writing, and never a damaged file.
+/// </summary>
+public static class KillsVerb
+{
+    private const int LongestWaitMilliseconds = 200;
+
+    public static int Run(int kills)
+    {
+        var dice = new Dice(1);
+        long saves = 0;
+        for (int kill = 1; kill <= kills; kill++)
+        {
+            if (KillOnce(dice.Between(0, LongestWaitMilliseconds)) is not { } saved)
+                return 1;
+            saves += saved;
+        }
+
+        Console.WriteLine($"{kills} kills in the middle of {saves} saves: every one left the old progress or the new");
+        return 0;
+    }
+
+    /// <summary>The game's side: saves one more coin at a time, and says so once each save is done, until it is killed.</summary>
+    public static int SaveUntilKilled()
+    {
+        using var play = Play.Home(new Setup());
+        Console.WriteLine(play.DataFolder);
+        for (int gold = play.Data.item[ItemID.gold] + 1; ; gold++)
+        {
+            Player.instance.playerData.item[ItemID.gold] = gold;
+            Player.instance.SavePlayer();
+            Console.WriteLine(gold.ToText());
+        }
+    }
+
+    /// <returns>How many saves were finished before the kill, or null when the save was found wanting.</returns>
+    private static int? KillOnce(int waitMilliseconds)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!, ["saving"]) { RedirectStandardOutput = true };
+        using Process game = Process.Start(start)!;
+        string folder = game.StandardOutput.ReadLine()!;
+        int finished = game.StandardOutput.ReadLine()!.ToInt();
+        int first = finished;
+        Thread.Sleep(waitMilliseconds);
+        game.Kill();
+
+        // What it reported before it died, up to the last whole line.
+        while (game.StandardOutput.ReadLine() is { } line)
+        {
+            if (int.TryParse(line, out int gold) && gold == finished + 1)
+                finished = gold;
+        }
+
+        game.WaitForExit();
+        try
+        {
+            int saved = SaveSystem.ReadFrom(folder).item[ItemID.gold];
+            if (saved == finished || saved == finished + 1)
+                return finished - first + 1;
+            Console.WriteLine($"The save holds {saved} coins, but {finished} were saved before the kill.");
+            return null;
+        }
+        catch (Exception error)
+        {
+            Console.WriteLine($"The save cannot be read after the kill: {error.Message}");
+            return null;
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+}
