@@ -33,6 +33,9 @@ public sealed class EnemyPVPController() : Duellist(TouchEnemyPVPController.Flig
 
     protected override ThreadCaster Caster => touchEnemyPVPController;
 
+    /// <summary>He strikes from a ceiling as from a side wall; on any floor, as from below.</summary>
+    protected override bool StrikesSideways => WallType is TypeWall.Wall_Up or TypeWall.Wall_Left or TypeWall.Wall_Right;
+
     private Vector2 AwayFromHero => new(Position.X > GameManager.instance.characterBase.Position.X ? forceX : -forceX, forceY);
 
     public void SetUpNameSkin()
