@@ -45,6 +45,9 @@ public sealed class BossControllerType2(Patrol rush)
         base.EnterRun();
         isBlockUpdateBossType2 = true;
         _capsuleCollider2D.Size = RushingShape;
+
+        // Every charge starts empty, so that a Zorar put back at rest by a revive does not rush off at once.
+        canvasHealthEnemyBase.ResetEnergy();
     }
 
     public override void UpdateRun()
