@@ -23,6 +23,7 @@ public static class Duel
         {
             health = Hearts(piece),
             ID = 1 - opponents.Count,
+            id_StartCoroutine = opponents.Count + 1,
         });
         opponents.Add(opponent);
         if (piece.Path is [_, .., var post])

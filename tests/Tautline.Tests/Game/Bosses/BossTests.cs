@@ -52,6 +52,28 @@ public sealed class BossTests
         Assert.Equal(!dodges, play.Within(2, () => play.Hero.IsDead));
     }
 
+    [Theory]
+    [InlineData("JumpingCain")]
+    [InlineData("GlobeCain")]
+    public void A_Cain_with_no_place_left_stays_out_of_reach_and_his_sparks_die_with_him(string kind)
+    {
+        using var play = Fights.Against(kind);
+        var cain = play.The<CainBase>();
+        cain.posBossMoving = [];
+        Vector2 reeled = play.Strike().Wait(1).The<CainBase>().Position;
+        play.Wait(1);
+        Assert.Equal((EnemyState.Run, Tags.Untagged, reeled), (cain.enemyState, cain.Object.Tag, cain.Position));
+        Assert.All(cain.fxHand, spark => Assert.False(spark.ActiveSelf));
+        Assert.Empty(play.Errors);
+
+        cain.GetHit(1);
+        cain.GetHit(1);
+        play.Tick();
+        Assert.All(cain.fxHand, spark => Assert.False(spark.Exists()));
+        Assert.True(cain.Exists());
+        Assert.Empty(play.All<Boos1GlobeController>());
+    }
+
     [Fact]
     public void The_globe_thrower_turns_about_once_for_each_globe_and_a_blow_puts_his_globe_out()
     {

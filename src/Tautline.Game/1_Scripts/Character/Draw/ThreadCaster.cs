@@ -27,7 +27,8 @@ public abstract partial class ThreadCaster : Component
 
     protected Vector2 point_End;
 
-    /// <summary>Where the last cast stopped.</summary>
+    /// <summary>Where the last cast began and where it stopped.</summary>
+    protected Vector2 ropeStart;
     protected Vector2 ropeEnd;
 
     /// <summary>Where the wall was when the thread caught it.</summary>
@@ -52,8 +53,9 @@ public abstract partial class ThreadCaster : Component
     /// </summary>
     protected void CastThread(Vector2 anchor, Vector2 target)
     {
+        ropeStart = Character.Position;
         ropeEnd = target + ((target - anchor).Normalized() * offsetDistancePointEnd);
-        if (Cast.Line(Character.Position, ropeEnd, obstacle_Stop) is { } hit)
+        if (Cast.Line(ropeStart, ropeEnd, obstacle_Stop) is { } hit)
         {
             ropeEnd = hit.Point;
             wallController = hit.Collider.Object.Require<WallController>();

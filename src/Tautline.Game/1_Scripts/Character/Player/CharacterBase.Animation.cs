@@ -5,6 +5,9 @@ public abstract partial class CharacterBase
 {
     protected virtual bool StrikesSideways => WallType is TypeWall.Wall_Left or TypeWall.Wall_Right;
 
+    /// <summary>Whether the animation of a journey is played, or the last one goes on.</summary>
+    protected virtual bool Animates(SwingAnimation swing) => swing != SwingAnimation.None;
+
     /// <summary>Takes up the flight's animation again after a strike.</summary>
     public void AnimCheckSwingContine()
     {
@@ -55,7 +58,7 @@ public abstract partial class CharacterBase
         };
         if (typeAnimSwing is SwingAnimation.SmashLeft or SwingAnimation.SmashRight)
             skeleton.Play("attack_1");
-        else if (typeAnimSwing != SwingAnimation.None)
+        else if (Animates(typeAnimSwing))
             skeleton.Loop(LoopOf(typeAnimSwing));
     }
 

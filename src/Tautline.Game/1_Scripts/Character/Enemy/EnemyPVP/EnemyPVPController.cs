@@ -6,6 +6,10 @@ public sealed class EnemyPVPController() : Duellist(TouchEnemyPVPController.Flig
     private const float AimSeconds = 1.5f;
     private const float TumbleSeconds = 1.5f;
     private const float AtRest = 0.01f;
+
+    /// <summary>Only below this height does a fallen opponent get up by himself; higher up he waits for his turn.</summary>
+    private const float RestsLowEnough = 0.5f;
+
     private const float ThreadRelease = 0.5f;
     private const int FirstSpecialSkin = 10;
 
@@ -15,12 +19,22 @@ public sealed class EnemyPVPController() : Duellist(TouchEnemyPVPController.Flig
     public int ID;
     public int skinStartGame;
 
+    /// <summary>Which of the two handles keeps his aim: 1 or 2. With any other value his aim never ends.</summary>
+    public int id_StartCoroutine;
+
     /// <summary>Holds his arrow and his thread.</summary>
     public SceneObject gr_Swing = null!;
 
-    private Routine? delaySwing;
+    /// <summary>1 for a flight that only puts him back in his place, 2 for a flight at the hero.</summary>
+    public int typeSwing;
+
+    private Routine? delaySwing_1;
+    private Routine? delaySwing_2;
 
     protected override ThreadCaster Caster => touchEnemyPVPController;
+
+    /// <summary>He strikes from a ceiling as from a side wall; on any floor, as from below.</summary>
+    protected override bool StrikesSideways => WallType is TypeWall.Wall_Up or TypeWall.Wall_Left or TypeWall.Wall_Right;
 
     private Vector2 AwayFromHero => new(Position.X > GameManager.instance.characterBase.Position.X ? forceX : -forceX, forceY);
 
@@ -33,18 +47,27 @@ public sealed class EnemyPVPController() : Duellist(TouchEnemyPVPController.Flig
     /// <summary>Starts his turn. One who is striking or being struck will get to it by landing.</summary>
     public override void CheckingSwing()
     {
-        if (CanBeHit || IsKnockedDown)
-            base.CheckingSwing();
+        if (!CanBeHit && !IsKnockedDown)
+            return;
+        typeSwing = 2;
+        base.CheckingSwing();
     }
 
-    public void SwingStartGame() => ChangeState(new CharacterSwingState(this));
+    public void SwingStartGame()
+    {
+        typeSwing = 1;
+        ChangeState(new CharacterSwingState(this));
+    }
 
     public void HitSkillPlayer() => Freeze();
 
     public override void EnterPrepareSwing()
     {
         characterState = CharacterState.PrepareSwing;
-        delaySwing = StartRoutine(DelaySwing());
+        if (id_StartCoroutine == 1)
+            delaySwing_1 = StartRoutine(DelaySwing());
+        else if (id_StartCoroutine == 2)
+            delaySwing_2 = StartRoutine(DelaySwing());
         Caster.arrowLineController.SetUp_Off(true);
         if (skeleton.Current is null)
             skeleton.Loop("idle");
@@ -54,7 +77,10 @@ public sealed class EnemyPVPController() : Duellist(TouchEnemyPVPController.Flig
 
     public override void ExitPrepareSwing()
     {
-        delaySwing?.Stop();
+        if (id_StartCoroutine == 1)
+            delaySwing_1?.Stop();
+        else if (id_StartCoroutine == 2)
+            delaySwing_2?.Stop();
         Caster.arrowLineController.SetUp_Off(false);
     }
 
@@ -72,16 +98,16 @@ public sealed class EnemyPVPController() : Duellist(TouchEnemyPVPController.Flig
         GameManager game = GameManager.instance;
         if (game.state != GameState.Playing)
             return;
-        CharacterState other = game.levelController.listEnemyPVP[ID].characterState;
-        if (other == CharacterState.Die)
+        List<EnemyPVPController> opponents = game.levelController.listEnemyPVP;
+        if (opponents.Any(opponent => opponent.IsDead))
             game.AutoSwingEnemyPvP_Die();
-        else if (other != CharacterState.DieHealth)
+        else if (opponents.All(opponent => opponent.characterState != CharacterState.DieHealth))
             game.SetUpMovingEnemyPVP(ID);
     }
 
     public override void UpdateDieHealth()
     {
-        if (rb.Velocity.Length() < AtRest)
+        if (rb.Velocity.Length() < AtRest && Position.Y < RestsLowEnough)
             GetUp();
         else
             base.UpdateDieHealth();
@@ -120,6 +146,10 @@ public sealed class EnemyPVPController() : Duellist(TouchEnemyPVPController.Flig
         (forceX, forceY) = (Rng.Between(10, 11), Rng.Between(8, 12));
         return AwayFromHero;
     }
+
+    /// <summary>A flight that only puts him back in his place has no dive of its own onto a floor to its left.</summary>
+    protected override bool Animates(SwingAnimation swing) =>
+        base.Animates(swing) && (swing != SwingAnimation.LeftToFloor || typeSwing == 2);
 
     protected override void GetUp() => touchEnemyPVPController.AutoMovingStartGame(Position - new Vector2(0, 2));
 

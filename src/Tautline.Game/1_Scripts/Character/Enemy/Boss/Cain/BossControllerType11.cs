@@ -19,6 +19,12 @@ public sealed class BossControllerType11 : CainBase
             ChangeState(new EnemyFreeState(this));
     }
 
+    public override void EnterDie(bool _isBoss)
+    {
+        base.EnterDie(_isBoss);
+        boos1GlobeController.Destroy();
+    }
+
     protected override void Arrive() => ChangeState(new EnemyFreeState(this));
 
     protected override void Interrupt()

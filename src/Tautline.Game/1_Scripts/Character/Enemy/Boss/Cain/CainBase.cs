@@ -27,8 +27,11 @@ public abstract class CainBase() : BossBase(BossType.Cain)
         _capsuleCollider2D.Enabled = false;
     }
 
+    /// <summary>A Cain struck more often than he has places to go stays where he is, out of reach.</summary>
     public override void UpdateRun()
     {
+        if (index > posBossMoving.Length)
+            return;
         SoundManager.Instance.PlaySound(SoundList.Devuzez_Tele_ + (index % 2 == 1 ? "2" : "1"));
         Position = Position.MoveTowards(posBossMoving[index - 1], JumpSpeed * Time.Delta);
         if (Position != posBossMoving[index - 1])
@@ -47,6 +50,7 @@ public abstract class CainBase() : BossBase(BossType.Cain)
     {
         SoundManager.Instance.PlaySound(SoundList.Devuzez_Death);
         base.EnterDie(_isBoss: true);
+        Array.ForEach(fxHand, crackle => crackle.Destroy());
     }
 
     protected abstract void Arrive();

@@ -28,7 +28,7 @@ public sealed class ElevatorController : Component
 
     public void MovingElevator()
     {
-        SortDoors(SortingLayer.Scenery);
+        SortDoors(SortingLayer.Scenery, 2);
         Object.TweenMoveY(Position.Y + pointTo, RiseSeconds);
     }
 
@@ -36,7 +36,7 @@ public sealed class ElevatorController : Component
 
     private void TakeGuardIn()
     {
-        SortDoors(SortingLayer.Hero);
+        SortDoors(SortingLayer.Hero, 3);
         if (!guard.Exists() || guard.IsDead)
             return;
         guard.Object.SetActive(false);
@@ -44,7 +44,12 @@ public sealed class ElevatorController : Component
         boss_4.Object.SetActive(true);
     }
 
-    private void SortDoors(SortingLayer layer) => Array.ForEach(door, part => part.SortingLayer = layer);
+    /// <summary>Puts the frame at <paramref name="frameOrder"/> and the doors just behind it.</summary>
+    private void SortDoors(SortingLayer layer, int frameOrder)
+    {
+        for (int i = 0; i < door.Length; i++)
+            (door[i].SortingLayer, door[i].SortingOrder) = (layer, i == 0 ? frameOrder : frameOrder - 1);
+    }
 
     private Tween SlideDoors((float Left, float Right) to, float seconds)
     {

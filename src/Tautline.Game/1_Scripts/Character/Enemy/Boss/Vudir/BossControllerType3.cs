@@ -25,6 +25,13 @@ public sealed class BossControllerType3(Patrol walk)
     private readonly Vector2[] positions = CalculatePositions(positionCount);
     private Routine? delayActionTentaclesClone;
 
+    /// <summary>True when the next walk goes to the right, as the first one does.</summary>
+    public bool isCkeckMove_L_R
+    {
+        get => walk.isRun_L_or_R;
+        set => walk.isRun_L_or_R = value;
+    }
+
     public static Vector2[] CalculatePositions(int count) =>
         [.. Enumerable.Range(0, count).Select(i => Maths.Direction(360f / count * i) * radius)];
 

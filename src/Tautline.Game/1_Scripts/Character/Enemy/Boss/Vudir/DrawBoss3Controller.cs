@@ -16,18 +16,31 @@ public sealed class DrawBoss3Controller : Component
     public required (Sprite Vine, Sprite Grip) thorny;
     public LayerMask obstacle_Stop = Layers.WallsAlways;
 
-    /// <summary>Reaches for the first wall on the way to a point.</summary>
-    public void SetUp(Vector2 pointEnd)
-    {
-        if (Cast.Line(Position, pointEnd, obstacle_Stop) is { } hit)
-            StartRoutine(Grow(hit.Point, character: null));
-    }
+    private readonly SoundCycle hitCont = new(SoundList.Vudir_Wall_Impact_, 2);
+
+    /// <summary>Where a vine of the star points.</summary>
+    private Vector2 pointEnd;
+
+    /// <summary>True while a vine of the star still looks for the wall that it will reach.</summary>
+    private bool isBlockUpdate;
+
+    /// <summary>Reaches for the first wall on the way to a point, as soon as there is one.</summary>
+    public void SetUp(Vector2 pos) => (pointEnd, isBlockUpdate) = (pos, true);
 
     /// <summary>Reaches, through anything, for where the hero is now.</summary>
     public void Hunt(CharacterBase character)
     {
         (line.Texture, effect.Sprite) = thorny;
         StartRoutine(Grow(character.Position, character));
+    }
+
+    protected override void Update()
+    {
+        if (!isBlockUpdate || Cast.Line(Position, pointEnd, obstacle_Stop) is not { } hit)
+            return;
+        isBlockUpdate = false;
+        effect.Object.Position = hit.Point;
+        StartRoutine(Grow(hit.Point, character: null));
     }
 
     private IEnumerator<Wait> Grow(Vector2 target, CharacterBase? character)
@@ -42,7 +55,7 @@ public sealed class DrawBoss3Controller : Component
 
         SetPoints(target, 1, character);
         effect.Object.SetActive(true).Position = target;
-        SoundManager.Instance.PlaySound(SoundList.Vudir_Wall_Impact_ + "1");
+        hitCont.Play();
     }
 
     private void SetPoints(Vector2 target, float progress, CharacterBase? character)

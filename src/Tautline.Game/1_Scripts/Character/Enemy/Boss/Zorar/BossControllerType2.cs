@@ -25,6 +25,13 @@ public sealed class BossControllerType2(Patrol rush)
     /// <summary>True while he builds up steam.</summary>
     private bool isBlockUpdateBossType2;
 
+    /// <summary>True when the next rush goes to the right, as the first one does.</summary>
+    public bool isCkeckMove_L_R
+    {
+        get => rush.isRun_L_or_R;
+        set => rush.isRun_L_or_R = value;
+    }
+
     public override void EnterFree()
     {
         base.EnterFree();
@@ -38,6 +45,8 @@ public sealed class BossControllerType2(Patrol rush)
         base.EnterRun();
         isBlockUpdateBossType2 = true;
         _capsuleCollider2D.Size = RushingShape;
+
+        // Every charge starts empty, so that a Zorar put back at rest by a revive does not rush off at once.
         canvasHealthEnemyBase.ResetEnergy();
     }
 

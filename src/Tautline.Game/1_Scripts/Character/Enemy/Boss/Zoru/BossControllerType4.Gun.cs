@@ -14,44 +14,88 @@ public sealed partial class BossControllerType4
     /// <summary>The points that the shots of a volley are aimed at, in order.</summary>
     public Vector2[] listPosBullets = [];
 
-    /// <summary>The shots fired in this volley.</summary>
-    private int index;
+    /// <summary>True while the horn may get ready for a volley.</summary>
+    private bool isCkeckShoot;
+
+    /// <summary>True while the horn still rests before a volley.</summary>
+    private bool isCkeckCBShoot = true;
+
+    /// <summary>True when the rest before a volley has yet to begin.</summary>
+    private bool isBlockUpdateBossType4 = true;
+    private float timerIdle;
+
+    /// <summary>The number of the next shot of the volley, from 1.</summary>
+    private int index = 1;
     private SceneObject? bulletClone;
     private Tween? myTween;
 
-    /// <summary>A shot has burst.</summary>
+    /// <summary>A shot has burst: the next one follows, or after the last the horn rests again.</summary>
     public void Shoot()
     {
         if (!HasGun || enemyState != EnemyState.Free || IsRecovering)
             return;
-        if (++index < listPosBullets.Length)
-            SetUpAnimShoot();
+        if (index >= listPosBullets.Length)
+        {
+            MayPrepareVolley();
+            posFollowShoot.Position = listPosBullets[1];
+        }
         else
-            ChangeState(new EnemyFreeState(this));
+        {
+            SetUpAnimShoot();
+        }
+
+        index++;
     }
 
-    protected override void On_GameObjectAttack_End() => myTween = this.DelayedCall(ShotDelay, DelayShoot);
-
-    private IEnumerator<Wait> SetUpFreeAttack()
+    protected override void On_GameObjectAttack_End()
     {
-        index = 0;
-        TakeAim();
-        yield return Wait.Seconds(IdleSeconds);
-        skeleton.Loop("attack_gun_start");
-        while (!Charge(ChargeTarget))
-            yield return Wait.Frame;
+        if (IsDead)
+            return;
+        posFollowShoot.Position = listPosBullets[index - 1];
+        myTween = this.DelayedCall(ShotDelay, DelayShoot);
+    }
+
+    /// <summary>One frame of the rest before a volley, then of its charge, which ends in the first shot.</summary>
+    private void SetUpFreeAttack()
+    {
+        if (!isCkeckShoot)
+            return;
+        if (isBlockUpdateBossType4)
+        {
+            timerIdle = 0;
+            skeleton.Loop("idle");
+            skeleton.PlayOver(null);
+            isBlockUpdateBossType4 = false;
+        }
+
+        timerIdle += Time.Delta;
+        if (isCkeckCBShoot)
+        {
+            if (timerIdle <= IdleSeconds)
+                return;
+            canvasHealthEnemyBase.ResetEnergy();
+            skeleton.Loop("attack_gun_start");
+            isCkeckCBShoot = false;
+        }
+
+        if (!Charge(ChargeTarget))
+            return;
+        index = 1;
         SetUpAnimShoot();
+        isCkeckShoot = false;
     }
 
-    private void TakeAim()
+    private void MayPrepareVolley()
     {
-        posFollowShoot.Position = listPosBullets[index];
-        Face(listPosBullets[index]);
+        canvasHealthEnemyBase.ResetEnergy();
+        (isCkeckShoot, isCkeckCBShoot, isBlockUpdateBossType4) = (true, true, true);
     }
 
     private void SetUpAnimShoot()
     {
-        TakeAim();
+        // The horn swivels toward its mark before it fires, since a shot leaves along the horn.
+        posFollowShoot.Position = listPosBullets[index - 1];
+        Face(posFollowShoot.Position);
         skeleton.Play("attack_gun");
         skeleton.PlayOver("aim");
     }

@@ -31,30 +31,45 @@ public sealed partial class BossControllerType4
     private bool isCheckUpdate;
     private Routine? pawing;
 
+    /// <summary>True when the next leg of the patrol goes to the right, as the first one does.</summary>
+    public bool isCkeckMove_L_R
+    {
+        get => patrol.isRun_L_or_R;
+        set => patrol.isRun_L_or_R = value;
+    }
+
     private bool SeesHeroClinging => enemyLook == EnemyLook.See && targetCharacter.characterState == CharacterState.ClingWall;
 
     private bool SeesHeroOnFloor => SeesHeroClinging && targetCharacter.characterClingState == CharacterClingState.Down;
 
     private bool SeesHeroWithinClap => SeesHeroClinging && !SeesHeroOnFloor && dis_Player < ClapDistance;
 
+    /// <summary>
+    /// The horn readies its volley. The prowler's rest runs out only while the hero is off the floor; a hero seen on the
+    /// floor makes it paw the ground first, and one seen on a wall nearby ends the rest at once.
+    /// </summary>
     public override void UpdateFree()
     {
         if (HasGun)
+        {
+            SetUpFreeAttack();
             return;
-        if (SeesHeroWithinClap)
-        {
-            ChangeState(new EnemyAttackState(this));
         }
-        else if (!SeesHeroOnFloor && (timer += Time.Delta) > timeFreeBoss4)
+
+        if (!SeesHeroOnFloor && (timer += Time.Delta) > timeFreeBoss4)
         {
-            timer = 0;
             ChangeState(new EnemyRunState(this));
+            timer = 0;
         }
-        else if (SeesHeroOnFloor && isCheckUpdateFree)
+
+        if (SeesHeroOnFloor && isCheckUpdateFree)
         {
             isCheckUpdateFree = false;
             pawing = StartRoutine(DelayChangeState());
         }
+
+        if (SeesHeroWithinClap)
+            ChangeState(new EnemyAttackState(this));
     }
 
     public override void ExitFree()
@@ -70,21 +85,25 @@ public sealed partial class BossControllerType4
         isCheckUpdateRun = true;
     }
 
+    /// <summary>While the hero's last thread went to a floor it may rush him there; else it claps at him nearby.</summary>
     public override void UpdateRun()
     {
-        if (SeesHeroWithinClap)
+        if (targetCharacter.touchMoveController.wallController?.typeWall == TypeWall.Wall_Down)
         {
+            if (SeesHeroOnFloor && isCheckUpdateRun)
+            {
+                isCheckUpdateRun = false;
+                skeleton.Loop("run");
+                Object.Tag = Tags.Thorns;
+            }
+        }
+        else if (SeesHeroClinging && dis_Player < ClapDistance)
+        {
+            Object.Tag = Tags.Enemy;
             ChangeState(new EnemyAttackState(this));
-            return;
         }
 
-        if (SeesHeroOnFloor && isCheckUpdateRun)
-        {
-            isCheckUpdateRun = false;
-            skeleton.Loop("run");
-            Object.Tag = Tags.Thorns;
-        }
-
+        // It takes this step even when it has just turned to clap, toward the side that it now faces.
         if (patrol.Step(this))
             ChangeState(new EnemyFreeState(this));
     }
@@ -117,7 +136,7 @@ public sealed partial class BossControllerType4
     protected override IEnumerator<Wait> DelayActionAttack()
     {
         skeleton.Play("idle_run");
-        patrol.isRun_L_or_R = FacesRight = HeroIsOnRight;
+        isCkeckMove_L_R = FacesRight = HeroIsOnRight;
         clapReach.SetActive(true);
         yield return Wait.RealSeconds(RoarDelay);
         roar.Play();

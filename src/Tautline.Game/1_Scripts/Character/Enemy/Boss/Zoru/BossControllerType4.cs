@@ -22,6 +22,8 @@ public sealed partial class BossControllerType4()
         canvasHealthEnemyBase.ResetEnergy();
         isCheckUpdateFree = true;
         CeaseFire();
+        if (HasGun)
+            MayPrepareVolley();
         base.EnterFree();
     }
 
@@ -29,6 +31,7 @@ public sealed partial class BossControllerType4()
     {
         SoundManager.Instance.PlaySound(SoundList.zoru_Death);
         base.EnterDie(_isBoss);
+        isCkeckShoot = false;
         boxVision?.Destroy();
     }
 
@@ -45,8 +48,6 @@ public sealed partial class BossControllerType4()
             SetUpEnemyChecking(obstacleLayer);
     }
 
-    protected override IEnumerator<Wait> DelayActionFree() => HasGun ? SetUpFreeAttack() : base.DelayActionFree();
-
     protected override void Interrupt()
     {
         Bleed();
@@ -59,7 +60,7 @@ public sealed partial class BossControllerType4()
         timer = AtOnce;
         if (HasGun)
         {
-            ExitFree();
+            isCkeckShoot = false;
             skeleton.Loop("idle");
         }
 
