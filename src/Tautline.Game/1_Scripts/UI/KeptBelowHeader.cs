@@ -1,12 +1,16 @@
 namespace Tautline.Game;
 
 /// <summary>
-/// A plate over a figure that slides down, when the figure stands so high that the plate would go under the header.
+/// A plate over a figure that slides down, when the figure stands so high that the plate would go under the header, and aside,
+/// when it would go under the buttons at the left.
 /// </summary>
 public sealed class KeptBelowHeader : Component
 {
-    /// <summary>How far down from the top of the screen the header, its buttons and its strip of pips reach.</summary>
+    /// <summary>How far down from the top of the screen the header and its strip of pips reach.</summary>
     private const float HeaderDepth = 230;
+
+    /// <summary>How far down the column of round buttons at the left reaches, and how far in from the left edge.</summary>
+    private static readonly Vector2 Buttons = new(170, 380);
 
     /// <summary>
     /// How far, in world units, the plate comes down at most: a figure's height and a plate's, so that the plates of those who are
@@ -14,8 +18,8 @@ public sealed class KeptBelowHeader : Component
     /// </summary>
     private const float MostSlide = 2;
 
-    /// <summary>Half the height of the plate, on the same canvas.</summary>
-    public float halfHeight = 50;
+    /// <summary>The size of the plate, on the same canvas.</summary>
+    public Vector2 size = new(150, 100);
 
     private Vector2 rest;
 
@@ -27,8 +31,17 @@ public sealed class KeptBelowHeader : Component
         if (Camera.Main is not { } camera)
             return;
         float unitsPerPixel = 2 * camera.Size / Screen.Height;
-        float highest = camera.Position.Y + camera.Size - ((HeaderDepth + halfHeight) * unitsPerPixel);
-        if (Position.Y > highest && Position.Y < highest + MostSlide)
+        float top = camera.Position.Y + camera.Size;
+        float highest = top - ((HeaderDepth + (size.Y / 2)) * unitsPerPixel);
+        if (Position.Y > highest + MostSlide)
+            return;
+        if (Position.Y > highest)
             Position = Position with { Y = highest };
+
+        // Beside the buttons, rather than under them.
+        float left = camera.WorldToScreen(Position).X - (size.X / 2) + (Screen.Width / 2);
+        bool besideButtons = Position.Y + (size.Y / 2 * unitsPerPixel) > top - (Buttons.Y * unitsPerPixel);
+        if (besideButtons && left < Buttons.X)
+            Position += new Vector2((Buttons.X - left) * unitsPerPixel, 0);
     }
 }
