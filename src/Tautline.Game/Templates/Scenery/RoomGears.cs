@@ -29,6 +29,9 @@ internal static class RoomGears
         // A fan in a vent under the girders.
         District.Foundry or District.Vault => new("wheel", new(0, 1.44f), -30),
 
+        // The ring's emblem, in the same vent, turning as slowly as a rose.
+        District.Ring => new("wheel", new(0, 1.44f), -6),
+
         // A rose window under a dome.
         District.Gardens or District.Observatory => new("wheel", new(0, 2.5f), -4),
 
