@@ -12,6 +12,7 @@ internal static class MissionSheets
     [
         Shot("mission-intro", () => new Play(Setup.At(2, GameMode.Event)).Wait(7.5f)),
         Shot("mission-sneaking", () => Along("event/05", casts: 2).Wait(0.3f)),
+        Shot("mission-caught", () => Seen().Wait(0.25f)),
         Shot("mission-seen", () => Seen().Wait(2.6f)),
         Shot("mission-getaway", () => Seen().Wait(3.3f)),
         Shot("mission-lose", () => Seen().Wait(9)),

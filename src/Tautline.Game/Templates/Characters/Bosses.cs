@@ -11,6 +11,12 @@ public static class Bosses
     private static readonly Vector2 CainCapsule = new(0.8f, 1.6f);
     private static readonly Vector2 WideCapsule = new(1.1f, 1.5f);
 
+    /// <summary>Twice the reach of the hearts above the bar's middle, and the width of a row of five.</summary>
+    private static readonly Vector2 HealthBarSize = new(300, 150);
+
+    /// <summary>How far down a boss's hearts may come to stay in view: his own height and theirs.</summary>
+    private const float HealthBarSlide = 2.6f;
+
     private static readonly ParticleStyle Notes = new("bosses/energy/note")
     {
         Rate = 9,
@@ -121,6 +127,7 @@ public static class Bosses
         Enemies.Place(piece, boss, rig, capsule, Height);
         boss.health = hearts;
         boss.canvasHealthEnemyBase = boss.HealthBar(barHeight, charges: true);
+        boss.canvasHealthEnemyBase.Object.Add(new KeptBelowHeader { size = HealthBarSize, belowBossStrip = true, mostSlide = HealthBarSlide });
         return boss;
     }
 

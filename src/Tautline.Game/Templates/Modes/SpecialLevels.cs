@@ -70,6 +70,10 @@ public static class SpecialLevels
         plate.Object.Add(new NumberPlate(enemy) { plate = plate, textHealth = text, plates = plates });
     }
 
-    private static (Image Plate, Label Text) PlateOver(SceneObject owner, string look, float height, Color ink) =>
-        owner.WorldCanvas("Number", new(0, height)).Plate(look, default, ink);
+    private static (Image Plate, Label Text) PlateOver(SceneObject owner, string look, float height, Color ink)
+    {
+        SceneObject canvas = owner.WorldCanvas("Number", new(0, height));
+        canvas.Add(new KeptBelowHeader { size = PlateSize });
+        return canvas.Plate(look, default, ink);
+    }
 }

@@ -56,9 +56,9 @@ public static class Scenery
         }
 
         SceneObject cellar = Room(frame, district, "cellar", -half.Y - WallThickness);
-        Gear(cellar, district, "gear_large", new(-0.32f, -1.45f), 9);
-        Gear(cellar, district, "gear_small", new(0.68f, -1.78f), -16);
-        Gear(Room(frame, district, "attic", half.Y + WallThickness), district, "wheel", new(0, 2.1f), -4);
+        foreach (RoomGears.Gear gear in RoomGears.Cellar(district))
+            Gear(cellar, district, gear);
+        Gear(Room(frame, district, "attic", half.Y + WallThickness), district, RoomGears.Attic(district));
     }
 
     /// <summary>A riveted block of any size, centred on <paramref name="platform"/>.</summary>
@@ -91,10 +91,10 @@ public static class Scenery
         return room;
     }
 
-    private static void Gear(SceneObject room, District district, string part, Vector2 at, float degreesPerSecond)
+    private static void Gear(SceneObject room, District district, RoomGears.Gear gear)
     {
-        SceneObject gear = room.Child(part, at);
-        gear.Add(new SpriteRenderer(Art(district, part), SortingLayer.Walls, GearOrder));
-        gear.Add(new Turning(degreesPerSecond));
+        SceneObject turning = room.Child(gear.Part, gear.At);
+        turning.Add(new SpriteRenderer(Art(district, gear.Part), SortingLayer.Walls, GearOrder));
+        turning.Add(new Turning(gear.DegreesPerSecond));
     }
 }

@@ -52,9 +52,11 @@ public abstract partial class CharacterBase
 
     public virtual void ExitDieHealth() { }
 
+    /// <summary>Seen in a mission: the hero freezes with a start where he is.</summary>
     public void CharacterDieEvent()
     {
         characterState = CharacterState.Die;
+        skeleton.Play("caught");
         LeavePlay();
     }
 
