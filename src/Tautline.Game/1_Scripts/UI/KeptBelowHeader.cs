@@ -15,7 +15,6 @@ public sealed class KeptBelowHeader : Component
     /// <summary>How far down the column of round buttons at the left reaches, and how far in from the left edge.</summary>
     private static readonly Vector2 Buttons = new(170, 380);
 
-
     /// <summary>The size of the plate, on the same canvas.</summary>
     public Vector2 size = new(150, 100);
 
