@@ -56,5 +56,20 @@ public sealed class RatingTests
         Assert.False(popup.ShowPopupWithLevelCondition(curLevel: 5, intervalLevelShow: 1));
     }
 
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(3, 0, false)]
+    [InlineData(6, 3, true)]
+    [InlineData(7, 3, false)]
+    public void The_popup_is_due_on_the_levels_that_are_a_multiple_of_the_interval_past_the_first(
+        int levelsPast, int interval, bool due)
+    {
+        using Play play = Play.Home(Road.At(2));
+        play.The<ToloRate>().CallRatePopup();
+        RateManager popup = play.Wait(1).The<RateManager>();
+        int first = (int)RemoteConfigControl.Instance.GetLong(EnumRemoteVarible.level_show_rate);
+        Assert.Equal(due, popup.ShowPopupWithLevelCondition(first + levelsPast, interval));
+    }
+
     private static Setup Unrated(int level) => Road.At(level).With(data => data.isRate = true);
 }

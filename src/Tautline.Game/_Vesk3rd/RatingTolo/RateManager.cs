@@ -52,11 +52,14 @@ public sealed class RateManager : Component
     public bool ShowPopupWithLevelCondition(int curLevel, int intervalLevelShow)
     {
         long levelsSinceFirst = curLevel - RemoteConfigControl.Instance.GetLong(EnumRemoteVarible.level_show_rate);
-        bool isDue = ServiceStore.Values.Get(RatedKey, 0) != 1 && levelsSinceFirst % intervalLevelShow == 0;
+        bool isDue = ServiceStore.Values.Get(RatedKey, 0) != 1 && IsMultiple(levelsSinceFirst, intervalLevelShow);
         if (isDue)
             ShowPopup();
         return isDue;
     }
+
+    /// <summary>Zero is the only multiple of zero, where the remainder would throw.</summary>
+    private static bool IsMultiple(long number, int of) => of == 0 ? number == 0 : number % of == 0;
 
     public void OnStarClick(int value)
     {
