@@ -69,6 +69,9 @@ public static class WinScreen
         win.posScale = content;
         win.fx = content.Child("Confetti", 0, Screen.Height / 2);
         Effects.Confetti(win.fx);
+
+        // The confetti bursts when the content has scaled in, not while it is still hidden.
+        win.fx.SetActive(false);
         win.textLevelUser = content.LevelCaption();
         win.textGold = content.CoinCounter();
         win.posCoinTo = win.textGold.Object.Parent!.Children[0];

@@ -71,7 +71,11 @@ public sealed class ModeScreenTests
     public void The_advert_multiplies_a_hundred_and_the_won_card_then_offers_a_replay_for_fifty()
     {
         using Play play = Winnable(level: 1, main: 4).Win();
-        WinPanelSpecialController win = play.Wait(4).Screens.winPanelSpecialController;
+        WinPanelSpecialController win = play.Screens.winPanelSpecialController;
+
+        // The confetti waits for the content to scale in.
+        Assert.False(play.Wait(3).Screens.winPanelSpecialController.fx.ActiveSelf);
+        Assert.True(play.Wait(1).Screens.winPanelSpecialController.fx.ActiveSelf);
         play.Until(() => win.arrowController.Sum == 300).Until(() => win.arrowController.Sum == 500);
         play.Click(win.btnClaim).NextLevel().Tick();
         Assert.Equal((4, 500), play.Saved.Progress());
