@@ -14,8 +14,6 @@ public sealed class WarningLightController : Component
 
     public void OnWarning()
     {
-        if (isRotation)
-            return;
         isRotation = true;
         group.SetActive(true);
         new Sequence(() => Glow(1, 0.1f, 0.5f, 0.2f), () => Glow(0.5f, 1, 0.3f, 0.25f)) { Repeats = true }.Play();
