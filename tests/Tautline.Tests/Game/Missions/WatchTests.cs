@@ -31,6 +31,19 @@ public sealed class WatchTests
         Assert.True(play.Within(0.3f, () => play.Game.state == GameState.Lose));
     }
 
+    [Fact]
+    public void A_sentry_killed_during_his_warning_falls_behind_the_props_with_the_warning_still_up()
+    {
+        using var play = Mission(arena => arena.Add("Watchman", new Vector2(1, 0)));
+        ConeGuard sentry = play.The<ConeGuard>();
+        SceneObject warning = sentry.list_Text_EffectPrepareAttack[0];
+        play.Until(() => warning.ActiveSelf);
+        sentry.GetHit(sentry.health);
+        play.Tick(2);
+        Assert.Equal((true, false, SortingLayer.Default), (warning.ActiveSelf, sentry.field.ActiveSelf, sentry.skeleton.SortingLayer));
+        Assert.Equal(1, play.Game.totalEnemy);
+    }
+
     [Theory]
     [InlineData(false, GameState.Lose)]
     [InlineData(true, GameState.Playing)]

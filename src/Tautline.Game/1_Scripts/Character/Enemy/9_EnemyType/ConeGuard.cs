@@ -21,7 +21,7 @@ public abstract class ConeGuard(string nameTypeEnemy) : EnemyBase
             PlayDeathSound();
         OffField();
         Collapse();
-        skeleton.SortingLayer = SortingLayer.Props;
+        skeleton.SortingLayer = SortingLayer.Default;
         Tumble();
     }
 
@@ -83,12 +83,6 @@ public sealed class EnemyControllerType10(string gun) : ConeGuard(gun)
 
     /// <summary>True when his next turn is to the right.</summary>
     private bool isRun_L_or_R = true;
-
-    public override void EnterDie(bool _isBoss)
-    {
-        list_Text_EffectPrepareAttack[0].SetActive(false);
-        base.EnterDie(_isBoss);
-    }
 
     protected override IEnumerator<Wait> DelayActionFree()
     {
