@@ -76,6 +76,7 @@ public abstract partial class CharacterBase
     /// <summary>Takes hold of the wall of the last cast.</summary>
     protected void Cling()
     {
+        // The clings to a side wall are drawn against it: unmirrored, or a smash to the left would leave him holding the air.
         (string pose, characterClingState, FacesRight) = WallType switch
         {
             TypeWall.Wall_Left => ("cling_left", CharacterClingState.Left, true),
