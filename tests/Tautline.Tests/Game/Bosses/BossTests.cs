@@ -52,6 +52,21 @@ public sealed class BossTests
         Assert.Equal(!dodges, play.Within(2, () => play.Hero.IsDead));
     }
 
+    [Fact]
+    public void The_jumping_Cain_faces_his_new_side_throughout_a_long_jump()
+    {
+        using var play = Fights.Against("JumpingCain");
+        var cain = play.The<BossControllerType1>();
+        Vector2 far = cain.Position + new Vector2(-40, 0);
+        cain.posBossMoving = [far, cain.Position];
+        Assert.False(cain.FacesRight);
+        play.Strike().Until(() => cain.enemyState == EnemyState.Run).Tick();
+        Assert.NotEqual(far, cain.Position);
+        Assert.True(cain.FacesRight);
+        play.Until(() => cain.enemyState == EnemyState.PrepareAttack);
+        Assert.Equal((far, true), (cain.Position, cain.FacesRight));
+    }
+
     [Theory]
     [InlineData("JumpingCain")]
     [InlineData("GlobeCain")]

@@ -31,13 +31,17 @@ public sealed class ZoruTests
     {
         using var play = Fights.Against("GunZoru");
         play.Cast(new(-2.5f, 3));
-        Vector2[] aims = play.The<BossControllerType4>().listPosBullets;
+        BossControllerType4 zoru = play.The<BossControllerType4>();
+        Vector2[] aims = zoru.listPosBullets;
         foreach (Vector2 aim in aims.Append(aims[0]))
         {
             BossOrb shot = play.Until(() => play.All<BossOrb>().Count > 0).The<BossOrb>();
             Vector2 from = shot.Position;
             Vector2 flown = play.Tick(3).The<BossOrb>().Position - from;
             Assert.InRange(Maths.DeltaAngle(flown.Angle(), (aim - from).Angle()), -5, 5);
+
+            // Each second a shot covers twice the way from the Zoru to its mark.
+            Assert.InRange(flown.Length() / (3 * Time.Tick), 1.9f * (aim - zoru.Position).Length(), 2.1f * (aim - zoru.Position).Length());
             play.Until(() => !shot.Exists());
         }
     }

@@ -8,6 +8,14 @@ public sealed class BossControllerType1 : CainBase
 
     public SceneObject fx_Attack_1 = null!;
 
+    /// <summary>He faces his new side from the first frame of the jump.</summary>
+    public override void UpdateRun()
+    {
+        if (index <= posBossMoving.Length)
+            FacesRight = index % 2 == 1;
+        base.UpdateRun();
+    }
+
     public override void ExitAttack()
     {
         base.ExitAttack();
@@ -20,11 +28,7 @@ public sealed class BossControllerType1 : CainBase
         FacesRight = false;
     }
 
-    protected override void Arrive()
-    {
-        FacesRight = index % 2 == 1;
-        ChangeState(new EnemyPrepareAttackState(this));
-    }
+    protected override void Arrive() => ChangeState(new EnemyPrepareAttackState(this));
 
     protected override IEnumerator<Wait> DelayActionPrepareAttack() => ChargeUp(ChargeSeconds);
 

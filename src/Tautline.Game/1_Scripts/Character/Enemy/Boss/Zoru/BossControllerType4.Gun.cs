@@ -5,7 +5,6 @@ public sealed partial class BossControllerType4
 {
     private const float IdleSeconds = 1.75f;
     private const float ShotDelay = 0.1f;
-    private const float ShotPace = 1.5f;
 
     /// <summary>What the horn points at.</summary>
     public SceneObject posFollowShoot = null!;
@@ -104,8 +103,10 @@ public sealed partial class BossControllerType4
     {
         if (enemyState != EnemyState.Free)
             return;
+        // A shot goes along the horn, the faster the farther its mark lies from the Zoru.
         bulletClone = SceneObject.Instantiate(bulletBoss4_Prefab!, posBullet.Position);
-        bulletClone.Require<Boos_4BulletController>().SetUpOn_Shoot(posBullet.Object.Right * ShotPace);
+        bulletClone.Require<Boos_4BulletController>()
+            .SetUpOn_Shoot(posBullet.Object.Right * posFollowShoot.LocalPosition.Length());
         Quake();
     }
 
