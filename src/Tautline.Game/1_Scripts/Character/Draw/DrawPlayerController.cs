@@ -50,20 +50,23 @@ public sealed class DrawPlayerController : Component
         silkBlob.Object.SetActive(false);
         isCkeck = true;
         yield return Wait.Seconds(Beat);
+
+        // The hand moves on during the throw, and the thread keeps the direction it was thrown in.
+        Vector2 aim = (target - Position).Normalized();
         for (float progress = 0; progress <= 1;)
         {
             progress += Time.Delta * animSpeed;
-            SetPoints(target, progress);
+            SetPoints(target, progress, aim);
             yield return Wait.Frame;
         }
 
-        SetPoints(target, 1);
+        SetPoints(target, 1, aim);
         isCkeck = false;
         yield return Wait.Seconds(Beat);
         silkBlob.Object.SetActive(true);
     }
 
-    private void SetPoints(Vector2 target, float progress)
+    private void SetPoints(Vector2 target, float progress, Vector2 aim)
     {
         Vector2 hand = Position;
         if (wallControllerLine is not null)
@@ -77,6 +80,6 @@ public sealed class DrawPlayerController : Component
             silkBlob.Object.Right = posLine_End - hand;
         }
 
-        ThrownWave.Lay(line.Points, hand, target, progress, waveCount);
+        ThrownWave.Lay(line.Points, hand, target, progress, waveCount, aim);
     }
 }

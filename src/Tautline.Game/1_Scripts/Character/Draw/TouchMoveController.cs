@@ -151,6 +151,8 @@ public sealed class TouchMoveController : ThreadCaster
     /// <summary>Looks for the first thing to strike, no further than the wall.</summary>
     private void FindTarget()
     {
+        // A piece in the way clears the target of an earlier cast too: kept, it would be struck or seized from the wrong
+        // flight, and a hero who seizes it lets go of his body and flies through the piece without breaking it.
         SceneObject? passed = Cast.Line(characterPlayer.Position, ropeEnd, obstacle_Through_Skind)?.Collider.Object;
         characterPlayer.targetEnemy = passed?.Tag == Tags.Enemy ? passed.Get<EnemyBase>() : null;
         characterPlayer.nameTagEnemy = passed?.Tag == Tags.Enemy ? Tags.Enemy : string.Empty;

@@ -45,6 +45,7 @@ public abstract partial class CharacterBase
                 return;
             }
 
+            // A target that may not be approached, such as a greater number, does not keep him from landing.
             if (Approach(targetEnemy))
                 return;
         }
