@@ -17,6 +17,11 @@ public sealed class Label(string text, TextStyle style) : Renderer
         set => Change(ref field, value);
     } = style;
 
+    /// <summary>The rectangle that the text and its outline cover, in the object's units; none without text.</summary>
+    public Bounds Extent => Text.Length == 0 ? default
+        : (raster ??= Typesetter.Set(Text, Style)).Box is var box ? new Bounds(new(box.Left, box.Top), new(box.Right, box.Bottom))
+        : default;
+
     protected internal override void Draw(Painter painter)
     {
         if (Text.Length > 0)
