@@ -17,9 +17,9 @@ public sealed class Label(string text, TextStyle style) : Renderer
         set => Change(ref field, value);
     } = style;
 
-    /// <summary>The rectangle that the text and its outline cover, in the object's units; none without text.</summary>
+    /// <summary>The rectangle that the letters and their outline cover, in the object's units; none without text.</summary>
     public Bounds Extent => Text.Length == 0 ? default
-        : (raster ??= Typesetter.Set(Text, Style)).Box is var box ? new Bounds(new(box.Left, box.Top), new(box.Right, box.Bottom))
+        : (raster ??= Typesetter.Set(Text, Style)).Ink is var ink ? new Bounds(new(ink.Left, -ink.Bottom), new(ink.Right, -ink.Top))
         : default;
 
     protected internal override void Draw(Painter painter)
