@@ -68,7 +68,7 @@ public sealed class ModeScreenTests
     }
 
     [Fact]
-    public void The_advert_multiplies_a_hundred_and_the_won_card_then_offers_a_replay_for_fifty()
+    public void The_advert_multiplies_a_hundred_and_the_won_card_offers_a_replay_for_what_it_pays()
     {
         using Play play = Winnable(level: 1, main: 4).Win();
         WinPanelSpecialController win = play.Screens.winPanelSpecialController;
@@ -80,8 +80,10 @@ public sealed class ModeScreenTests
         play.Click(win.btnClaim).NextLevel().Tick();
         Assert.Equal((4, 500), play.Saved.Progress());
         ItemLevelController won = play.Screens.selectLevelSpecialPanelController.listItemSelectClone[0];
-        Assert.Equal((true, "50"), (won.Gr_Complete.ActiveInHierarchy, won.textGold.Text));
-        play.Click("Back").Start();
+        (bool complete, string promised) = (won.Gr_Complete.ActiveInHierarchy, won.textGold.Text);
+        Assert.True(complete);
+        play.Click(won.Gr_Complete.Require<Button>()).UntilHome().Win().Click("Take " + promised).NextLevel();
+        Assert.Equal((4, 600), play.Saved.Progress());
     }
 
     [Theory]

@@ -7,6 +7,9 @@ public sealed class SideMode
 {
     public const int Levels = 10;
 
+    /// <summary>What a win of any of its levels pays before an advert multiplies it, the first time as every time after.</summary>
+    public const int WinCoins = 100;
+
     public static readonly SideMode Event = new(GameMode.Event);
     public static readonly SideMode Special = new(GameMode.Special);
 

@@ -53,6 +53,6 @@ public abstract class ModeWinPanel(SideMode? mode, int coins) : WinPanelBase
 
 public sealed class WinPanelPvPController() : ModeWinPanel(mode: null, coins: 50);
 
-public sealed class WinPanelEventController() : ModeWinPanel(SideMode.Event, coins: 100);
+public sealed class WinPanelEventController() : ModeWinPanel(SideMode.Event, coins: SideMode.WinCoins);
 
-public sealed class WinPanelSpecialController() : ModeWinPanel(SideMode.Special, coins: 100);
+public sealed class WinPanelSpecialController() : ModeWinPanel(SideMode.Special, coins: SideMode.WinCoins);
