@@ -87,6 +87,26 @@ public sealed class ModeScreenTests
     }
 
     [Theory]
+    [InlineData(GameMode.Event, 5)]
+    [InlineData(GameMode.Special, 6)]
+    public void A_level_reached_by_a_win_has_had_its_first_attempt(GameMode mode, int main)
+    {
+        Setup atFirst = Setup.At(1, mode).With(data => data.item[ItemID.level] = main);
+        using Play play = Play.Home(atFirst with { Arena = OneAgainst(1) }).Win().Click("Take 100").NextLevel();
+        Assert.Equal((mode, 2), (play.Game.modeGame, play.Game.LevelNumber));
+
+        // Back another day, before it was played to the end.
+        bool missions = mode == GameMode.Event;
+        HomePanelController home = play.Restart().Screens.homePanelController;
+        play.Click(missions ? home.btnEvent : home.btnSpecial).Tick();
+        SelectLevelPanel list = missions ? play.Screens.selectLevelEventPanelController : play.Screens.selectLevelSpecialPanelController;
+        ItemLevelController reached = list.listItemSelectClone[1];
+        Assert.True(reached.Gr_Defeat.ActiveInHierarchy && !reached.notificationNew.ActiveSelf);
+        SideMode side = missions ? SideMode.Event : SideMode.Special;
+        Assert.Equal((true, 0), (side.Started[2], side.PlaysLeft[2]));
+    }
+
+    [Theory]
     [InlineData(3, GameMode.Event)]
     [InlineData(4, GameMode.Special)]
     public void A_new_mode_is_announced_once_and_its_button_starts_the_first_level(int main, GameMode mode)

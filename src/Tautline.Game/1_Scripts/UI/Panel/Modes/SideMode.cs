@@ -71,6 +71,15 @@ public sealed class SideMode
         Enter(level);
     }
 
+    /// <summary>Counts an entry that no card made, such as the way on from a win, as the level's first attempt if it is one.</summary>
+    public void MarkFirstAttempt(int level)
+    {
+        if (Started[level])
+            return;
+        Started[level] = true;
+        PlaysLeft[level]--;
+    }
+
     public void Enter(int level)
     {
         (Current, Player.instance.gameMode) = (level, Mode);
