@@ -60,7 +60,7 @@ public static class ModeScreens
         card.emblem = open.Picture(Emblems + emblems[0], emblem);
         open.Icon("coin", new(-186, -38), 68);
         card.textGold = open.Text(string.Empty, new(-138, -38), Line(52, Palette.Gold));
-        card.ob = open.Text("BONUS", new(-30, -40), Line(34, Palette.Green)).Object;
+        card.ob = open.Text("TO WIN", new(-30, -40), Line(34, Palette.Green)).Object;
         card.notificationNew = open.Picture(Kit.Plate(Tone.Red), new(-390, 112), new(170, 92)).Object;
         card.notificationNew.Text("NEW", new(0, 6), 40);
 

@@ -14,7 +14,7 @@ public sealed class LoseTests
         play.Click("REVIVE").Until(() => game.state == GameState.Playing).UntilLanded();
         Assert.Equal(game.posSetUpStartGame.X, play.Hero.Position.X, 0.001f);
         PlayingPanelController playing = play.Screens.playingPanelController;
-        Assert.True(play.IsClickable(playing.replayBtn) && !play.IsClickable(playing.btnSetting));
+        Assert.True(play.IsClickable(playing.replayBtn) && play.IsClickable(playing.btnSetting));
         play.CastAtAngle(90).UntilLanded().CastAtAngle(270).Lose().Click("SKIP LEVEL").NextLevel();
         Assert.Equal((8, 0), play.Saved.Progress());
     }

@@ -68,7 +68,7 @@ public sealed class ModeScreenTests
     }
 
     [Fact]
-    public void The_advert_multiplies_a_hundred_and_the_won_card_then_offers_a_replay_for_fifty()
+    public void The_advert_multiplies_a_hundred_and_the_won_card_offers_a_replay_for_what_it_pays()
     {
         using Play play = Winnable(level: 1, main: 4).Win();
         WinPanelSpecialController win = play.Screens.winPanelSpecialController;
@@ -80,8 +80,30 @@ public sealed class ModeScreenTests
         play.Click(win.btnClaim).NextLevel().Tick();
         Assert.Equal((4, 500), play.Saved.Progress());
         ItemLevelController won = play.Screens.selectLevelSpecialPanelController.listItemSelectClone[0];
-        Assert.Equal((true, "50"), (won.Gr_Complete.ActiveInHierarchy, won.textGold.Text));
-        play.Click("Back").Start();
+        (bool complete, string promised) = (won.Gr_Complete.ActiveInHierarchy, won.textGold.Text);
+        Assert.True(complete);
+        play.Click(won.Gr_Complete.Require<Button>()).UntilHome().Win().Click("Take " + promised).NextLevel();
+        Assert.Equal((4, 600), play.Saved.Progress());
+    }
+
+    [Theory]
+    [InlineData(GameMode.Event, 5)]
+    [InlineData(GameMode.Special, 6)]
+    public void A_level_reached_by_a_win_has_had_its_first_attempt(GameMode mode, int main)
+    {
+        Setup atFirst = Setup.At(1, mode).With(data => data.item[ItemID.level] = main);
+        using Play play = Play.Home(atFirst with { Arena = OneAgainst(1) }).Win().Click("Take 100").NextLevel();
+        Assert.Equal((mode, 2), (play.Game.modeGame, play.Game.LevelNumber));
+
+        // Back another day, before it was played to the end.
+        bool missions = mode == GameMode.Event;
+        HomePanelController home = play.Restart().Screens.homePanelController;
+        play.Click(missions ? home.btnEvent : home.btnSpecial).Tick();
+        SelectLevelPanel list = missions ? play.Screens.selectLevelEventPanelController : play.Screens.selectLevelSpecialPanelController;
+        ItemLevelController reached = list.listItemSelectClone[1];
+        Assert.True(reached.Gr_Defeat.ActiveInHierarchy && !reached.notificationNew.ActiveSelf);
+        SideMode side = missions ? SideMode.Event : SideMode.Special;
+        Assert.Equal((true, 0), (side.Started[2], side.PlaysLeft[2]));
     }
 
     [Theory]

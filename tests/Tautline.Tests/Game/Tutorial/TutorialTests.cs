@@ -45,6 +45,15 @@ public sealed class TutorialTests
         Assert.Equal((GameState.Playing, 1), (play.Game.state, play.Sounds.Count - sounds));
     }
 
+    [Fact]
+    public void A_later_attempt_is_started_once_by_the_home_tap_and_the_card_adds_only_the_hand()
+    {
+        using Play play = Play.Home(Setup.At(1)).Start().Wait(1);
+        string journal = Path.Combine(play.DataFolder, LocalServices.DataFiles.Analytics);
+        Assert.Single(File.ReadAllLines(journal), line => line.Contains("Start_Level_GameNone_1"));
+        Assert.True(Card(play).hand_1.ActiveSelf && play.Game.state == GameState.Playing);
+    }
+
     [Theory]
     [InlineData(GameState.Win)]
     [InlineData(GameState.Lose)]

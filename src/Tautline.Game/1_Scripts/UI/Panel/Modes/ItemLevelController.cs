@@ -5,9 +5,6 @@ namespace Tautline.Game;
 /// <summary>The card of one mission or special level: locked, new, tried or won.</summary>
 public abstract class ItemLevelController(SideMode mode) : Component
 {
-    private const int FirstReward = 100;
-    private const int RewardOnceWon = 50;
-
     public SceneObject Gr_Unlock = null!;
     public SceneObject Gr_Lock = null!;
 
@@ -25,7 +22,7 @@ public abstract class ItemLevelController(SideMode mode) : Component
     public Label textLevel_Lock = null!;
     public Label textGold = null!;
 
-    /// <summary>Marks the greater reward of a level that has not been won yet.</summary>
+    /// <summary>Marks a level that has not been won yet.</summary>
     public SceneObject ob = null!;
     public SceneObject notificationNew = null!;
 
@@ -40,7 +37,7 @@ public abstract class ItemLevelController(SideMode mode) : Component
         (bool unlocked, bool started, bool complete) = (mode.IsUnlocked(id), mode.Started[id], mode.Complete[id]);
         textLevel_UL.Text = textLevel_L.Text = mode.Caption + id.ToText();
         textLevel_Lock.Text = "Reach Lv." + mode.UnlockLevel(id).ToText();
-        textGold.Text = (complete ? RewardOnceWon : FirstReward).ToText();
+        textGold.Text = SideMode.WinCoins.ToText();
         emblem.Sprite = emblems[id - 1];
         iconNumberPlayItemEvent.Sprite = icon[mode.PlaysLeft[id] > 0 ? 0 : 1];
         Gr_Lock.SetActive(!unlocked);

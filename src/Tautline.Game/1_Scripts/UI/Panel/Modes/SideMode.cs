@@ -7,6 +7,9 @@ public sealed class SideMode
 {
     public const int Levels = 10;
 
+    /// <summary>What a win of any of its levels pays before an advert multiplies it, the first time as every time after.</summary>
+    public const int WinCoins = 100;
+
     public static readonly SideMode Event = new(GameMode.Event);
     public static readonly SideMode Special = new(GameMode.Special);
 
@@ -66,6 +69,15 @@ public sealed class SideMode
         PlaysLeft[level]--;
         Player.instance.SavePlayer();
         Enter(level);
+    }
+
+    /// <summary>Counts an entry that no card made, such as the way on from a win, as the level's first attempt if it is one.</summary>
+    public void MarkFirstAttempt(int level)
+    {
+        if (Started[level])
+            return;
+        Started[level] = true;
+        PlaysLeft[level]--;
     }
 
     public void Enter(int level)

@@ -52,8 +52,8 @@ public sealed partial class PlayingPanelController : PanelBaseController
         textGold?.Object.Parent!.SetActive(pastTutorial);
         textLevelUser?.Object.SetActive(pastTutorial && Mode != GameMode.PvP);
 
-        // The intro of a lose screen made both buttons idle; a revive wakes the replay button alone.
-        replayBtn.Interactable = true;
+        // The intro of a lose screen made both buttons idle; a revive wakes them again.
+        SetUpOnBtnPlaying(true);
         tutorial.SetActive(!pastTutorial && Data.isTutorial);
         tutorialVideoPanelController.Object.SetActive(!pastTutorial && !Data.isTutorial);
 

@@ -57,10 +57,13 @@ public sealed class TutorialVideoPanelController : Component
     {
         video.Camera = null;
 
-        // On a second attempt the level is already running behind the card, and may have been decided.
-        if (GameManager.instance.state is GameState.Win or GameState.Lose)
+        // Only the first run waits for the card: on a later attempt, or after a revive, the level is already running behind it,
+        // and may have been decided.
+        GameState state = GameManager.instance.state;
+        if (state is GameState.Win or GameState.Lose)
             return;
         hand_1.SetActive(true);
-        GameManager.instance.StartLevel();
+        if (state == GameState.Free)
+            GameManager.instance.StartLevel();
     }
 }

@@ -34,13 +34,16 @@ public abstract class ModeWinPanel(SideMode? mode, int coins) : WinPanelBase
 
     protected override void GoToNextLevel()
     {
+        bool goesOn = mode?.IsUnlocked(mode.Current + 1) == true;
         mode?.Complete[mode.Current] = true;
+        if (goesOn)
+            mode!.MarkFirstAttempt(mode.Current + 1);
         Player.instance.SavePlayer();
         Player.instance.gameMode = GameMode.None;
         if (mode is null)
             return;
         mode.ShowsList = true;
-        if (mode.IsUnlocked(mode.Current + 1))
+        if (goesOn)
             (mode.Current, Player.instance.gameMode) = (mode.Current + 1, mode.Mode);
     }
 
@@ -53,6 +56,6 @@ public abstract class ModeWinPanel(SideMode? mode, int coins) : WinPanelBase
 
 public sealed class WinPanelPvPController() : ModeWinPanel(mode: null, coins: 50);
 
-public sealed class WinPanelEventController() : ModeWinPanel(SideMode.Event, coins: 100);
+public sealed class WinPanelEventController() : ModeWinPanel(SideMode.Event, coins: SideMode.WinCoins);
 
-public sealed class WinPanelSpecialController() : ModeWinPanel(SideMode.Special, coins: 100);
+public sealed class WinPanelSpecialController() : ModeWinPanel(SideMode.Special, coins: SideMode.WinCoins);
