@@ -26,6 +26,15 @@ public sealed class WinTests
         Assert.Equal((8, 250), play.Saved.Progress());
     }
 
+    [Fact]
+    public void Coins_stop_where_a_save_can_hold_them_and_the_win_is_still_saved()
+    {
+        using var play = Play.Home(Road.At(7).With(data => data.item[ItemID.gold] = SaveLimits.Plenty - 10));
+        play.Win().Click("Take 50").NextLevel();
+        Assert.Equal((8, SaveLimits.Plenty), play.Saved.Progress());
+        Assert.Empty(play.Errors);
+    }
+
     [Theory]
     [InlineData(6, 0, true, 2, 50)]
     [InlineData(21, 7, true, 7, 50)]
