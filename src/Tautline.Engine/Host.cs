@@ -17,4 +17,7 @@ public sealed record Host
     public Action<LogLevel, string>? Log { get; init; }
 
     public Action? Vibrate { get; init; }
+
+    /// <summary>Opens a file of the data folder for reading; a test may hand in a disk that fails for a moment.</summary>
+    public Func<string, Stream> OpenRead { get; init; } = File.OpenRead;
 }

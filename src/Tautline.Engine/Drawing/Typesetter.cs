@@ -6,8 +6,6 @@ namespace Tautline.Engine.Drawing;
 internal static class Typesetter
 {
     private const float LineHeight = 1.25f;
-    private const float OutlineShare = 0.22f;
-    private const float OutlineDropShare = 0.035f;
 
     private static readonly Dictionary<string, SKTypeface> Typefaces = [];
 
@@ -35,18 +33,19 @@ internal static class Typesetter
         };
         float pitch = font.Size * LineHeight;
         float height = pitch * lines.Count;
-        SKRect box = SKRect.Inflate(SKRect.Create(left, -height / 2, width, height), font.Size * 0.35f, font.Size * 0.2f);
+        float below = MathF.Max(0.2f, (style.OutlineWidth / 2) + style.OutlineDrop);
+        SKRect box = SKRect.Inflate(SKRect.Create(left, -height / 2, width, height), font.Size * 0.35f, font.Size * below);
 
         using var recorder = new SKPictureRecorder();
         using var paint = new SKPaint
         {
             IsAntialias = true,
             StrokeJoin = SKStrokeJoin.Round,
-            StrokeWidth = font.Size * OutlineShare,
+            StrokeWidth = font.Size * style.OutlineWidth,
         };
         SKCanvas canvas = recorder.BeginRecording(box);
         if (style.Outline is { } outline)
-            DrawLines(outline, SKPaintStyle.StrokeAndFill, font.Size * OutlineDropShare);
+            DrawLines(outline, SKPaintStyle.StrokeAndFill, font.Size * style.OutlineDrop);
         DrawLines(style.Fill, SKPaintStyle.Fill, 0);
         return new Raster(recorder.EndRecording(), box) { Ink = Ink() };
 
@@ -67,9 +66,9 @@ internal static class Typesetter
                 ink = ink.IsEmpty ? glyphs : SKRect.Union(ink, glyphs);
             }
 
-            float rim = style.Outline is null ? 0 : font.Size * OutlineShare / 2;
+            float rim = style.Outline is null ? 0 : font.Size * style.OutlineWidth / 2;
             return new SKRect(
-                ink.Left - rim, ink.Top - rim, ink.Right + rim, ink.Bottom + rim + (font.Size * OutlineDropShare));
+                ink.Left - rim, ink.Top - rim, ink.Right + rim, ink.Bottom + rim + (font.Size * style.OutlineDrop));
         }
 
         void DrawLines(Color color, SKPaintStyle how, float drop)

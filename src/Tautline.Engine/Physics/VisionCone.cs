@@ -24,6 +24,9 @@ public sealed class VisionCone : Renderer
 
     public required LayerMask Obstacles { get; init; }
 
+    /// <summary>Lets go of what is in view, so that the next sweep that still finds it tells of it again.</summary>
+    public void LookAgain() => seen = null;
+
     protected override void OnEnable()
     {
         base.OnEnable();

@@ -18,6 +18,9 @@ public static class Palette
     /// <summary>Extra-bold italic, outlined in ink; cream unless another colour is given.</summary>
     public static TextStyle Lettering(float size, Color? fill = null) => new(size, fill ?? Cream) { Outline = Ink };
 
+    /// <summary>Lettering with a heavy outline that hangs below it, which reads on any backdrop: the header's.</summary>
+    public static TextStyle Heading(float size) => Lettering(size) with { OutlineWidth = 0.3f, OutlineDrop = 0.08f };
+
     /// <summary>Upright text for whole sentences, broken into lines of a width.</summary>
     public static TextStyle Prose(float size, float width) => new(size, Cream) { Font = "body", MaxWidth = width, Wraps = true };
 }

@@ -11,14 +11,21 @@ internal sealed class AdSource(Desk desk, string name, AdFaults faults)
 
     public AdFaults Faults => faults;
 
-    /// <summary>Answers later with the next poster, or with why there is none.</summary>
-    public void Request(AdFormat format, Action<Poster> onLoaded, Action<string> onFailed) => desk.Later(() =>
+    /// <summary>Why this source will serve nothing at present, if it will not.</summary>
+    public Func<string?> Refusal { get; init; } = static () => null;
+
+    /// <summary>Answers later with the next poster, or with why there is none. A refusal counts when asked and when answering.</summary>
+    public void Request(AdFormat format, Action<Poster> onLoaded, Action<string> onFailed)
     {
-        if (faults.LoadFault(format) is { } fault)
-            onFailed(fault);
-        else
-            onLoaded(Poster.All[served++ % Poster.All.Length]);
-    });
+        string? refusedWhenAsked = Refusal();
+        desk.Later(() =>
+        {
+            if ((refusedWhenAsked ?? Refusal() ?? faults.LoadFault(format)) is { } fault)
+                onFailed(fault);
+            else
+                onLoaded(Poster.All[served++ % Poster.All.Length]);
+        });
+    }
 
     /// <summary>Counts an impression. Placeholders earn nothing.</summary>
     public AdInfo Impression(AdFormat format, string unitId)

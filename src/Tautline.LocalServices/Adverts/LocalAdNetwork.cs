@@ -1,16 +1,37 @@
 namespace Tautline.LocalServices;
 
-/// <summary>The direct network's stand-in.</summary>
-internal sealed class LocalAdNetwork(Desk desk) : IAdNetwork
+/// <summary>The direct network's stand-in. Like the network itself, it refuses every load until it has been initialised.</summary>
+internal sealed class LocalAdNetwork : IAdNetwork
 {
     private const string Name = "direct-placards";
 
-    private readonly AdSource source = new(desk, Name, desk.Simulate.DirectNetwork);
+    private readonly Desk desk;
+    private readonly AdSource source;
+
+    /// <summary>Null before it is asked to initialise and after it failed to; false while it initialises.</summary>
+    private bool? initialised;
+
+    public LocalAdNetwork(Desk desk)
+    {
+        this.desk = desk;
+        source = new AdSource(desk, Name, desk.Simulate.DirectNetwork)
+        {
+            Refusal = () => initialised is null ? "the network is not initialised" : null,
+        };
+    }
 
     public void SetTestDevices(IReadOnlyList<string> deviceIds) => Log.Info("Test devices: " + string.Join(", ", deviceIds));
 
-    public void Initialize(Action<IReadOnlyDictionary<string, string>?> onComplete) => desk.Later(() =>
-        onComplete(source.Faults.InitializationFails ? null : new Dictionary<string, string> { [Name] = "ready" }));
+    public void Initialize(Action<IReadOnlyDictionary<string, string>?> onComplete)
+    {
+        initialised ??= false;
+        desk.Later(() =>
+        {
+            bool fails = source.Faults.InitializationFails;
+            initialised = fails ? null : true;
+            onComplete(fails ? null : new Dictionary<string, string> { [Name] = "ready" });
+        });
+    }
 
     public IFullScreenAd CreateFullScreen(AdFormat format, string unitId) => new LocalFullScreenAd(source, format, unitId);
 

@@ -166,9 +166,23 @@ public sealed class AdvertTests : IDisposable
         (bool Shown, int Loads) Greeting(string remote)
         {
             bench.Launch(remote);
+            Assert.Empty(bench.Errors);
             Ads.ShowAOA(isFirstTime: true);
             return (Bench.Advert is not null, bench.Log.Count(line => line.Text == "Loading app open ad."));
         }
+    }
+
+    [Theory]
+    [InlineData("awaiting consent")]
+    [InlineData("failing to initialise")]
+    public void The_direct_network_serves_nothing_before_it_is_initialised(string network)
+    {
+        bench.Simulate.ConsentRequired = network == "awaiting consent";
+        bench.Simulate.DirectNetwork.InitializationFails = network == "failing to initialise";
+        bench.Launch();
+        DirectAOAManager.I.LoadAd();
+        bench.Wait(1);
+        Assert.Contains("App open ad failed to load an ad with error : the network is not initialised", bench.Errors);
     }
 
     [Fact]

@@ -45,6 +45,24 @@ public sealed class ServicesInPlayTests
     }
 
     [Fact]
+    public void The_collapsible_banner_keeps_six_seconds_from_its_last_showing_though_the_settings_ask_again_and_none_of_the_play()
+    {
+        using Play play = Play.Home(Road.At(30).SwitchedOn("banner_ad_on_off"));
+        play.Click("Settings").Until(() => Bench.Placards.Contains("Collapsible banner"));
+        play.Click("BACK").Click("Settings").Wait(6);
+        Assert.Equal(["Banner"], Bench.Placards);
+
+        play.Click("BACK").Start();
+        Assert.False(play.Within(40, () => Bench.Placards.Contains("Collapsible banner")));
+        play.CastAtAngle(0).Until(() => play.Game.state == GameState.Win).Click("Take 50").NextLevel();
+        Assert.Equal(["Banner"], Bench.Placards);
+
+        // Play that starts within the six seconds ends them.
+        play.Click("Settings").Until(() => Bench.Placards.Contains("Collapsible banner")).Click("BACK").Start();
+        Assert.False(play.Within(40, () => !Bench.Placards.SequenceEqual(["Banner"])));
+    }
+
+    [Fact]
     public void A_banner_that_loads_while_there_is_no_game_does_nothing()
     {
         using var bench = new Bench();

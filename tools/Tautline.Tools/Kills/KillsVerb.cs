@@ -40,13 +40,26 @@ public static class KillsVerb
         }
     }
 
+    /// <summary>Runs this very program again: its own executable, or the dotnet host with its library, as it was started.</summary>
+    private static ProcessStartInfo ThisProgram(string verb)
+    {
+        string process = Environment.ProcessPath!;
+        string library = typeof(KillsVerb).Assembly.Location;
+        bool isHost = !Path.GetFileName(process).StartsWith(Path.GetFileNameWithoutExtension(library), StringComparison.Ordinal);
+        return new ProcessStartInfo(process, isHost ? [library, verb] : [verb]) { RedirectStandardOutput = true };
+    }
+
     /// <returns>How many saves were finished before the kill, or null when the save was found wanting.</returns>
     private static int? KillOnce(int waitMilliseconds)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!, ["saving"]) { RedirectStandardOutput = true };
-        using Process game = Process.Start(start)!;
-        string folder = game.StandardOutput.ReadLine()!;
-        int finished = game.StandardOutput.ReadLine()!.ToInt();
+        using Process game = Process.Start(ThisProgram("saving"))!;
+        if (game.StandardOutput.ReadLine() is not { } folder || !int.TryParse(game.StandardOutput.ReadLine(), out int finished))
+        {
+            game.Kill();
+            Console.WriteLine("The game did not start saving.");
+            return null;
+        }
+
         int first = finished;
         Thread.Sleep(waitMilliseconds);
         game.Kill();

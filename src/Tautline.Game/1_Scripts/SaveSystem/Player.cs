@@ -16,11 +16,11 @@ public sealed class Player : Component
     public bool isShowPanelSelectLevelEvent;
     public bool isShowPanelSelectLevelSpecial;
 
-    /// <summary>Writes the record and reads it back. If the write fails, play goes on with the record in memory.</summary>
+    /// <summary>Writes the record and reads it back. If either fails, play goes on with the record in memory.</summary>
     public void SavePlayer()
     {
         if (SaveSystem.SavePlayer(this))
-            playerData = SaveSystem.LoadPlayer() ?? playerData;
+            playerData = SaveSystem.ReadBack() ?? playerData;
     }
 
     protected override void OnCreate()

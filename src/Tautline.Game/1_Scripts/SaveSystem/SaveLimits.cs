@@ -8,8 +8,8 @@ public static class SaveLimits
     private const int LastModeLevel = 10;
     private const int LastSkin = PlayerData.Slots - 1;
 
-    // Far beyond anything that play can reach, yet with room to add to.
-    private const int Plenty = 2_000_000_000;
+    /// <summary>The most that a counter may hold, coins included: far beyond anything that play can reach.</summary>
+    public const int Plenty = 2_000_000_000;
 
     private static readonly (ItemID Key, int Least, int Most)[] Counters =
     [

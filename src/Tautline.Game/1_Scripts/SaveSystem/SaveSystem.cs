@@ -24,24 +24,14 @@ public static class SaveSystem
     }
 
     /// <summary>The saved record, or null. A file that cannot be used is kept aside under another name.</summary>
-    public static PlayerData? LoadPlayer()
-    {
-        if (!HasSave)
-        {
-            Log.Error("Save file not found in" + CurrentPath);
-            return null;
-        }
+    public static PlayerData? LoadPlayer() => Load(error => SafeFile.SetAside(CurrentPath, error.Message));
 
-        try
-        {
-            return ReadFrom(World.Current.Host.DataFolder);
-        }
-        catch (Exception error) when (error is InvalidDataException || SafeFile.IsFileError(error))
-        {
-            SafeFile.SetAside(CurrentPath, error.Message);
-            return null;
-        }
-    }
+    /// <summary>
+    /// The record that was just written, or null. That file was good a moment ago, so a failure to read it is only logged: the
+    /// file stays for the next launch.
+    /// </summary>
+    public static PlayerData? ReadBack() =>
+        Load(error => Log.Error($"Could not read back {CurrentPath}, which is kept as written: {error.Message}"));
 
     /// <summary>Puts a record into a data folder for a later launch to find. Needs no running world; throws on failure.</summary>
     public static void WriteTo(string dataFolder, PlayerData data)
@@ -53,9 +43,30 @@ public static class SaveSystem
     }
 
     /// <summary>The record in a data folder. Needs no running world; throws on failure.</summary>
-    public static PlayerData ReadFrom(string dataFolder)
+    public static PlayerData ReadFrom(string dataFolder) => Read(Path.Combine(dataFolder, FileName), File.OpenRead);
+
+    private static PlayerData? Load(Action<Exception> failed)
     {
-        using FileStream file = File.OpenRead(Path.Combine(dataFolder, FileName));
+        if (!HasSave)
+        {
+            Log.Error("Save file not found in" + CurrentPath);
+            return null;
+        }
+
+        try
+        {
+            return Read(CurrentPath, World.Current.Host.OpenRead);
+        }
+        catch (Exception error) when (error is InvalidDataException || SafeFile.IsFileError(error))
+        {
+            failed(error);
+            return null;
+        }
+    }
+
+    private static PlayerData Read(string path, Func<string, Stream> open)
+    {
+        using Stream file = open(path);
         return SaveReader.Read(file);
     }
 

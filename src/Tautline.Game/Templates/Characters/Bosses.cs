@@ -11,11 +11,9 @@ public static class Bosses
     private static readonly Vector2 CainCapsule = new(0.8f, 1.6f);
     private static readonly Vector2 WideCapsule = new(1.1f, 1.5f);
 
-    /// <summary>Twice the reach of the hearts above the bar's middle, and the width of a row of five.</summary>
-    private static readonly Vector2 HealthBarSize = new(300, 150);
-
-    /// <summary>How far down a boss's hearts may come to stay in view: his own height and theirs.</summary>
-    private const float HealthBarSlide = 2.6f;
+    /// <summary>Twice the reach of the hearts above the bar's middle, and the width of a heart in a row of five or more.</summary>
+    private static readonly Vector2 HealthBarSize = new(60, 150);
+    private const int NarrowestHeartRow = 5;
 
     private static readonly ParticleStyle Notes = new("bosses/energy/note")
     {
@@ -76,7 +74,7 @@ public static class Bosses
     public static void MeleeZoru(Piece piece)
     {
         var zoru = new BossControllerType4 { patrol = Walk(piece, speed: 1.8f), timeFreeBoss4 = 1.5f };
-        SceneObject root = Boss(piece, zoru, "bosses/zoru", WideCapsule, Hearts(piece), 1.2f).Object;
+        SceneObject root = Boss(piece, zoru, "bosses/zoru", WideCapsule, Hearts(piece), 1.3f).Object;
         zoru.boxVision = zoru.skeleton.Object.Sprite("bosses/energy/gaze", SortingLayer.Props, at: new(0.2f, 0.3f)).Object;
         zoru.clapReach = root.Sprite("bosses/energy/clap_reach", SortingLayer.Props).Object.SetActive(false);
 
@@ -127,7 +125,12 @@ public static class Bosses
         Enemies.Place(piece, boss, rig, capsule, Height);
         boss.health = hearts;
         boss.canvasHealthEnemyBase = boss.HealthBar(barHeight, charges: true);
-        boss.canvasHealthEnemyBase.Object.Add(new KeptBelowHeader { size = HealthBarSize, belowBossStrip = true, mostSlide = HealthBarSlide });
+        boss.canvasHealthEnemyBase.Object.Add(new HeartsBesideBoss
+        {
+            boss = boss,
+            reach = boss.Reach(),
+            size = HealthBarSize * new Vector2(Math.Max(hearts, NarrowestHeartRow), 1),
+        });
         return boss;
     }
 
@@ -138,7 +141,7 @@ public static class Bosses
         if (piece.Path.Length < 2)
             throw piece.Fault("a Cain is a line through the places where he stands");
         Array.ForEach(piece.Path, piece.RequireGround);
-        Boss(piece, cain, rig, CainCapsule, piece.Path.Length, 1.35f);
+        Boss(piece, cain, rig, CainCapsule, piece.Path.Length, 1.45f);
         cain.posBossMoving = [.. piece.Path.Skip(1).Select(feet => feet + new Vector2(0, Height))];
         cain.fxHand = [Crackle("spark_front"), Crackle("spark_back")];
         return cain;

@@ -16,6 +16,29 @@ public static class Figures
         return root.Add(figure);
     }
 
+    /// <summary>
+    /// The rectangle, from the figure's middle, that it fills in every pose of every animation but its death, facing right.
+    /// </summary>
+    public static Bounds Reach(this Figure figure, int samples = 12)
+    {
+        SceneObject probe = figure.Object.Child("Probe", figure.skeleton.Object.LocalPosition);
+        Skeleton pose = probe.Add(new Skeleton(figure.skeleton.Rig));
+        Bounds reach = pose.Measure();
+        foreach (Animation animation in figure.skeleton.Rig.AllAnimations.Where(animation => animation.Name != "die"))
+        {
+            for (int sample = 0; sample <= samples; sample++)
+            {
+                pose.Reset();
+                pose.Play(animation.Name).Time = animation.Duration * sample / samples;
+                Bounds drawn = pose.Measure();
+                reach = new Bounds(Vector2.Min(reach.Min, drawn.Min), Vector2.Max(reach.Max, drawn.Max));
+            }
+        }
+
+        probe.Destroy();
+        return new Bounds(reach.Min - figure.Position, reach.Max - figure.Position);
+    }
+
     /// <summary>An object that rides on one of the figure's bones.</summary>
     public static BoneFollower OnBone(this Figure figure, string bone) =>
         figure.Object.Child(bone).Add(new BoneFollower(figure.skeleton, bone));

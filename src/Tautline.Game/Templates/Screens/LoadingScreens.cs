@@ -21,6 +21,7 @@ public static class LoadingScreens
             self.TweenLocalMove(new(-20, -90), 1.3f).SetEase(Ease.InOutSine).SetLooping(Looping.PingPong)));
         LineStrip thread = flyer.Add(Thread());
         Skeleton hero = flyer.Figure(Heroes.Rig, "fly_right", default, 560);
+        hero.Object.Add(new WearsChosenSkin());
         flyer.Add(new HeldThread(thread, hero, new(Screen.Width, 620)));
 
         Image bar = city.Bar(new(0, -690), 800, Tone.Amber);

@@ -37,6 +37,12 @@ public static class ServicesTemplate
     private static void AddAdverts(SceneObject root, Platform platform)
     {
         PublisherSettings settings = platform.Settings;
+
+        // Started first, so that a player who consented earlier has the networks initialising before any advert is asked for.
+        root.Add(new AdsStartupController(platform.AdNetwork, settings.TestDeviceId)
+        {
+            _consentController = root.Add(new AdsConsentController(platform.Consent)),
+        });
         ServicePanels.FakeInterstitial(root.Add(new AdsManager(platform)
         {
             _typeAds = TypeAds.Banner | TypeAds.Inters | TypeAds.Rewarded | TypeAds.Mrec | TypeAds.AOA,
@@ -50,10 +56,6 @@ public static class ServicesTemplate
         {
             RewardedAdUnitId = settings.DirectRewardedUnitId,
             _bannerCollapsible = root.Add(new DirectBannerLoader(platform.AdNetwork) { _isCollapsible = true }),
-        });
-        root.Add(new AdsStartupController(platform.AdNetwork, settings.TestDeviceId)
-        {
-            _consentController = root.Add(new AdsConsentController(platform.Consent)),
         });
     }
 

@@ -40,20 +40,27 @@ public sealed partial class AdsManager(Platform platform) : Component
 
     private static RemoteConfigControl Remote => RemoteConfigControl.Instance;
 
+    /// <summary>Until consent allows it, no source of adverts is started and no advert is loaded or shown.</summary>
+    private static bool MayRequestAds => AdsConsentController.Instance.CanRequestAds;
+
     public bool IsRemoveAds() => ServiceStore.Values.Get(RemoveAdsKey, false);
 
     public void RemoveAds() => ServiceStore.Values.Set(RemoveAdsKey, true);
 
     public void ResetRemoveAds() => ServiceStore.Values.Set(RemoveAdsKey, false);
 
-    /// <summary>True when this format's remote switch is on and the player has not had adverts removed.</summary>
-    public bool Allows(EnumRemoteVarible formatSwitch) => !IsRemoveAds() && Remote.GetBool(formatSwitch);
+    /// <summary>
+    /// True when this format's remote switch is on, the player has not had adverts removed, and consent allows adverts to be
+    /// asked for at all.
+    /// </summary>
+    public bool Allows(EnumRemoteVarible formatSwitch) => MayRequestAds && !IsRemoveAds() && Remote.GetBool(formatSwitch);
 
     public void Init() => mediation.Initialize();
 
+    /// <summary>A connection that comes back while consent is still awaited starts nothing.</summary>
     public void TryToReInit()
     {
-        if (CheckInternet() && !mediation.IsInitialized)
+        if (CheckInternet() && MayRequestAds && !mediation.IsInitialized)
             Init();
     }
 

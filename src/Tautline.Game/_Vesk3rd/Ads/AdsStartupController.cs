@@ -22,7 +22,9 @@ public sealed class AdsStartupController(IAdNetwork network, string testDeviceId
     {
         ResumeGame();
         _isDidResumeGame = true;
-        if (_isInitialized.HasValue)
+
+        // A form left unanswered, or a consent service that failed, lets the game go on without adverts.
+        if (_isInitialized.HasValue || !_consentController.CanRequestAds)
             return;
         AdsManager.Instance.Init();
         _isInitialized = false;

@@ -10,15 +10,20 @@ public sealed partial class DirectAdsManager
 
     public DirectBannerLoader _bannerCollapsible = null!;
 
-    private readonly List<Routine> bannerRoutines = [];
+    private Routine? requestLoop;
+
+    // Kept apart from the request loop: a screen that asks again must not strand the collapsible banner on screen.
+    private Routine? collapsibleTimer;
     private bool _isBannerShowing;
     private bool _isCollapsibleShow;
+
+    private static bool IsPlaying => GameManager.instance.Exists() && GameManager.instance.state == GameState.Playing;
 
     /// <summary>Answers can arrive between two loads of the game scene, when there is no game manager to ask.</summary>
     private bool ScreenTakesCollapsible =>
         _isBannerShowing
         && GameManager.instance.Exists()
-        && GameManager.instance.state != GameState.Playing
+        && !IsPlaying
         && GameManager.instance.showBannerCollapsibleGameFree != ShowBannerCollapsibleGameFree.None;
 
     public void ShowBanner()
@@ -31,13 +36,15 @@ public sealed partial class DirectAdsManager
     {
         if (!_isBannerShowing)
             return;
-        StopBannerRoutines();
-        StartBannerRoutine(RequestBanners());
+        requestLoop?.Stop();
+        requestLoop = StartRoutine(RequestBanners());
     }
 
     public void HideBanner()
     {
-        StopBannerRoutines();
+        requestLoop?.Stop();
+        collapsibleTimer?.Stop();
+        _isCollapsibleShow = false;
         _bannerCollapsible.HideBanner();
         AdsManager.Instance.HideBanner();
         _isBannerShowing = false;
@@ -59,8 +66,10 @@ public sealed partial class DirectAdsManager
 
     private void OnBannerLoadSuccess()
     {
-        if (ScreenTakesCollapsible)
-            StartBannerRoutine(ShowCollapsibleForAWhile());
+        if (!ScreenTakesCollapsible)
+            return;
+        collapsibleTimer?.Stop();
+        collapsibleTimer = StartRoutine(ShowCollapsibleForAWhile());
     }
 
     private void OnBannerLoadFail()
@@ -77,17 +86,13 @@ public sealed partial class DirectAdsManager
         _isCollapsibleShow = true;
         AdsManager.Instance.HideBanner();
         _bannerCollapsible.ShowBanner();
-        yield return Wait.Seconds(CollapsibleSeconds);
+
+        // Play that starts within the six seconds takes the bottom of the screen back at once.
+        float end = Time.Now + CollapsibleSeconds;
+        while (Time.Now < end && !IsPlaying)
+            yield return Wait.Frame;
         _isCollapsibleShow = false;
         _bannerCollapsible.DestroyBanner();
         AdsManager.Instance.ShowBanner();
     }
-
-    private void StartBannerRoutine(IEnumerator<Wait> steps)
-    {
-        bannerRoutines.RemoveAll(static routine => !routine.IsRunning);
-        bannerRoutines.Add(StartRoutine(steps));
-    }
-
-    private void StopBannerRoutines() => bannerRoutines.ForEach(static routine => routine.Stop());
 }

@@ -47,6 +47,30 @@ public sealed class ZoruTests
     }
 
     [Fact]
+    public void Each_shot_winds_up_facing_its_own_mark()
+    {
+        using var play = Fights.Against("GunZoru");
+        play.Cast(new(-2.5f, 3));
+        BossControllerType4 zoru = play.The<BossControllerType4>();
+
+        // From its wind-up to the moment it leaves, a shot has the horn on its mark and the Zoru turned toward it.
+        var windUp = new List<(Vector2 Mark, bool FacesRight)>();
+        play.Ticked += () =>
+        {
+            if (play.All<BossOrb>().Count == 0 && zoru.skeleton.Current?.Animation.Name == "attack_gun")
+                windUp.Add((zoru.posFollowShoot.Position, zoru.FacesRight));
+        };
+        foreach (Vector2 aim in zoru.listPosBullets)
+        {
+            BossOrb shot = play.Until(() => play.All<BossOrb>().Count > 0).The<BossOrb>();
+            Assert.NotEmpty(windUp);
+            Assert.All(windUp, pose => Assert.Equal((aim, aim.X > zoru.Position.X), pose));
+            windUp.Clear();
+            play.Until(() => !shot.Exists());
+        }
+    }
+
+    [Fact]
     public void A_shot_bursts_unheard_behind_the_home_screen_and_aloud_in_play()
     {
         var arena = new Arena();

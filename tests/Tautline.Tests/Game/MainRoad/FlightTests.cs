@@ -49,6 +49,35 @@ public sealed class FlightTests
         Assert.Equal(0, play.Hero.touchMoveController.drawPlayerController.line.Alpha);
     }
 
+    [Theory]
+    [InlineData(1, 0.4f, "fly_left", CharacterClingState.Left)]
+    [InlineData(-2.2f, -0.4f, "fly_right", CharacterClingState.Right)]
+    public void After_a_run_along_the_floor_a_flight_to_the_side_of_a_platform_plays_a_flight(
+        float runTo, float sideX, string flight, CharacterClingState side)
+    {
+        using var play = Play.Arena(arena =>
+        {
+            arena.Bystander();
+            arena.Add("Platform", new Bounds(new(-0.4f, 3), new(0.4f, 4.5f)));
+        });
+        play.Cast(new(runTo, 0));
+        Assert.StartsWith("run_", play.Hero.skeleton.Current!.Animation.Name);
+        play.UntilLanded().Cast(new(sideX, 3.75f));
+        Vector2 start = play.Hero.Position;
+        var played = new HashSet<string>();
+        play.Until(
+            () =>
+            {
+                if (play.Hero.IsFlying)
+                    played.Add(play.Hero.skeleton.Current!.Animation.Name);
+                return play.Hero.characterState == CharacterState.ClingWall;
+            },
+            seconds: 2);
+        Assert.Equal([flight], played);
+        Assert.InRange(Vector2.Distance(start, play.Hero.Position), 3, 4);
+        Assert.Equal(side, play.Hero.characterClingState);
+    }
+
     [Fact]
     public void A_touch_that_begins_on_a_button_never_casts()
     {

@@ -26,6 +26,28 @@ public sealed class WinTests
         Assert.Equal((8, 250), play.Saved.Progress());
     }
 
+    [Fact]
+    public void A_won_level_stays_won_when_the_hero_flies_on_into_a_saw()
+    {
+        Setup setup = Road.At(7);
+        setup.Arena!.Add("Saw", new Vector2(1.6f, 0.4f));
+        using var play = Play.Home(setup).Win();
+        play.Until(() => play.Hero.IsDead);
+        Assert.Equal(GameState.Win, play.Wait(4).Game.state);
+        Assert.False(play.Screens.losePanelController.Object.ActiveSelf);
+        play.Click("Take 50").NextLevel();
+        Assert.Equal((8, 50), play.Saved.Progress());
+    }
+
+    [Fact]
+    public void Coins_stop_where_a_save_can_hold_them_and_the_win_is_still_saved()
+    {
+        using var play = Play.Home(Road.At(7).With(data => data.item[ItemID.gold] = SaveLimits.Plenty - 10));
+        play.Win().Click("Take 50").NextLevel();
+        Assert.Equal((8, SaveLimits.Plenty), play.Saved.Progress());
+        Assert.Empty(play.Errors);
+    }
+
     [Theory]
     [InlineData(6, 0, true, 2, 50)]
     [InlineData(21, 7, true, 7, 50)]

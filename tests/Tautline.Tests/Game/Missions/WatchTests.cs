@@ -20,6 +20,30 @@ public sealed class WatchTests
         Assert.Equal(outcome, play.Cast(new(-2.5f, 3)).Wait(2).Game.state);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_hero_already_in_view_when_play_begins_is_caught(bool camera)
+    {
+        var arena = new Arena { Hero = ("MissionHero", new(-2, 0)) };
+        arena.Add("Warden", new Vector2(1.4f, 0));
+        if (camera)
+            arena.Add("SecurityCamera", new Vector2(-2, 8), ("angle", 270), ("reach", 9));
+        else
+            arena.Add("Watchman", new Vector2(-1.2f, 0));
+        using var play = Play.Home(Setup.At(2, GameMode.Event) with { Arena = arena });
+        if (!camera)
+        {
+            // Just turned toward him, with seconds to go before he turns away.
+            ConeGuard sentry = play.The<ConeGuard>();
+            play.Until(() => sentry.FacesRight).Until(() => !sentry.FacesRight);
+        }
+
+        Assert.Equal(GameState.Free, play.Wait(0.5f).Game.state);
+        play.Click(play.Screens.homePanelController.btnTapToStart);
+        Assert.True(play.Within(0.1f, () => play.Game.state == GameState.Lose));
+    }
+
     [Fact]
     public void A_sentry_warns_before_he_turns_and_then_sees_what_was_behind_him()
     {

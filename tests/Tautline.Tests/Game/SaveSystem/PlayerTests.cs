@@ -84,6 +84,23 @@ public sealed class PlayerTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_cannot_be_read_back_for_a_moment_stays_for_the_next_launch()
+    {
+        bool busy = false;
+        Launch(openRead: path => busy ? throw new IOException("the disk is busy") : File.OpenRead(path));
+        Gold = 40;
+        busy = true;
+        Player.instance.SavePlayer();
+        busy = false;
+        Assert.Equal(40, Gold);
+        Assert.False(File.Exists(SaveFile + ".bad"));
+        Assert.Contains("the disk is busy", Assert.Single(errors));
+
+        Launch();
+        Assert.Equal(40, Gold);
+    }
+
+    [Fact]
     public void The_game_runs_from_memory_when_its_folder_cannot_be_written()
     {
         // Permissions do not stop an administrator, but nobody can make a folder inside a file.
@@ -96,7 +113,7 @@ public sealed class PlayerTests : IDisposable
         Assert.NotEmpty(errors);
     }
 
-    private void Launch(string? dataFolder = null)
+    private void Launch(string? dataFolder = null, Func<string, Stream>? openRead = null)
     {
         world?.Dispose();
         world = new World(new Host
@@ -105,6 +122,7 @@ public sealed class PlayerTests : IDisposable
             Seed = 1,
             Calendar = TimeProvider.System,
             Log = (_, message) => errors.Add(message),
+            OpenRead = openRead ?? File.OpenRead,
         });
         SceneObject.Instantiate(root => root.Add(new Player()));
     }

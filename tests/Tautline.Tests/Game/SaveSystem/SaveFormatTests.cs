@@ -10,21 +10,38 @@ namespace Tautline.Tests.Saving;
 
 public sealed class SaveFormatTests
 {
+    private const string EarlierSave = "earlier-build.fun";
+
     private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
 
-    [Fact]
-    public void Another_implementation_reads_our_file()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Another_implementation_reads_our_file(int flags)
     {
-        var read = (PlayerData)new BinaryFormatter().Deserialize(new MemoryStream(SaveWriter.Write(Veteran())));
-        Assert.Equal(Describe(Veteran()), Describe(read));
+        var read = (PlayerData)new BinaryFormatter().Deserialize(new MemoryStream(SaveWriter.Write(Veteran(flags))));
+        Assert.Equal(Describe(Veteran(flags)), Describe(read));
         Assert.Equal(4321, read.item[ItemID.gold]);
     }
 
-    [Fact]
-    public void We_read_our_own_file_and_that_of_another_implementation_under_any_assembly_name()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void We_read_our_own_file_and_that_of_another_implementation_under_any_assembly_name(int flags)
     {
-        foreach (byte[] file in new[] { SaveWriter.Write(Veteran()), TheirFile(Veteran()), TheirFile(Veteran(), new Renamer()) })
-            Assert.Equal(Describe(Veteran()), Describe(SaveReader.Read(new MemoryStream(file))));
+        PlayerData veteran = Veteran(flags);
+        foreach (byte[] file in new[] { SaveWriter.Write(veteran), TheirFile(veteran), TheirFile(veteran, new Renamer()) })
+            Assert.Equal(Describe(veteran), Describe(SaveReader.Read(new MemoryStream(file))));
+    }
+
+    [Fact]
+    public void A_save_written_by_an_earlier_build_reads_to_the_same_record()
+    {
+        // Written once from Veteran() and never again: a later build that reads it otherwise has broken every player's save.
+        using Stream file = typeof(SaveFormatTests).Assembly.GetManifestResourceStream(EarlierSave)!;
+        Assert.Equal(Describe(Veteran()), Describe(SaveReader.Read(file)));
     }
 
     [Fact]
@@ -107,17 +124,34 @@ public sealed class SaveFormatTests
         }
     }
 
-    /// <summary>Every member differs from its neighbours and most from the first run, so that a mix-up shows.</summary>
-    private static PlayerData Veteran()
+    /// <summary>
+    /// Every member, and every entry of a list, differs from the others of its type, so that a mix-up shows. The seven flags
+    /// cannot all differ in one record: across flag sets 0, 1 and 2 each flag goes its own way.
+    /// </summary>
+    private static PlayerData Veteran(int flags = 0)
     {
+        bool Flag(int member) => ((member + 1) >> flags & 1) == 0;
+        List<T> Each<T>(Func<int, T> entry) => [.. Enumerable.Range(0, PlayerData.Slots).Select(entry)];
+        List<bool> Every(int step) => Each(i => i % step == 0);
+
         PlayerData data = PlayerData.FirstRun();
-        (data.item[ItemID.level], data.item[ItemID.gold], data.item[ItemID.indexLevelRandom]) = (57, 4321, 23);
-        (data.item[ItemID.usingSkill], data.nameSkin[4]) = (4, "skin_4");
-        (data.isTutorial, data.isTutorialSkind_2, data.isRandomLevel) = (false, false, false);
-        (data.listIndexRandomLevel[0], data.listIndexSkinEnemy[12], data.listRandomEnemyPvP[1]) = (23, 5, 9);
-        (data.listCompleteEvent[1], data.listSelecBountyEvent[2], data.listNumberOfPlayItemEvent[3]) = (true, true, -1);
-        (data.listCompleteSpecial[4], data.listSelecBountySpecial[5], data.listNumberOfPlayItemSpecial[6]) = (true, true, 0);
-        (data.listIsNotificationItemLevelSelectEvent[7], data.listIsNotificationItemLevelSelectSpecial[8]) = (false, false);
+        (data.item[ItemID.level], data.item[ItemID.gold], data.item[ItemID.indexUpgradeNewSkin]) = (57, 4321, 7);
+        (data.item[ItemID.numberOfPlayPvP], data.item[ItemID.numberBonusSkind_1], data.item[ItemID.numberBonusSkind_2]) =
+            (-3, 11, 12);
+        (data.item[ItemID.levelModeEvent], data.item[ItemID.levelModeSpecial]) = (6, 9);
+        (data.item[ItemID.indexStartRandomSkinEnemy], data.item[ItemID.usingSkill]) = (14, 4);
+        (data.item[ItemID.indexLevelRandom], data.item[ItemID.indexCkeckLevel]) = (23, 3);
+        (data.nameSkin[4], data.nameSkin[9]) = ("skin_4", "skin_9");
+        data.listIndexRandomLevel = [23, 31, 17, 0, 0];
+        data.listIndexSkinEnemy = Each(i => i * 5 % PlayerData.Slots);
+        (data.isRate, data.isTutorial, data.isTutorialSkind_1) = (Flag(0), Flag(1), Flag(2));
+        (data.isTutorialSkind_2, data.isRandomLevel, data.isRingPhone) = (Flag(3), Flag(4), Flag(5));
+        (data.listCompleteEvent, data.listSelecBountyEvent, data.listNumberOfPlayItemEvent) = (Every(2), Every(3), Each(i => 1 - i));
+        (data.listCompleteSpecial, data.listSelecBountySpecial, data.listNumberOfPlayItemSpecial) =
+            (Every(4), Every(5), Each(i => 20 + i));
+        data.isNotificationPanelMode = Flag(6);
+        (data.listIsNotificationItemLevelSelectEvent, data.listIsNotificationItemLevelSelectSpecial) = (Every(6), Every(7));
+        data.listRandomEnemyPvP = [8, 3];
         data.nameSkin.Capacity = data.listCompleteEvent.Capacity = 16;
         return data;
     }

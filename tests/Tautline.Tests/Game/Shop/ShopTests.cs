@@ -37,6 +37,22 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_page_that_does_not_hold_the_selected_skin_offers_nothing_for_it()
+    {
+        using Play play = Open(level: 4, gold: 999).Click("skin_8");
+        Assert.Equal("Buy FREE", Offers(play));
+        Assert.Equal("", Offers(play.Click("EPIC")));
+        Assert.Equal("Buy FREE", Offers(play.Click("RARE")));
+    }
+
+    [Fact]
+    public void The_title_screen_s_hero_wears_the_skin_in_use()
+    {
+        using var play = new Play(Road.At(2).With(data => (data.item[ItemID.usingSkill], data.nameSkin[3]) = (3, "skin_3")));
+        Assert.Equal(["skin_3"], play.Wait(1).All<Skeleton>().Where(figure => figure.IsLive).Select(figure => figure.Skin));
+    }
+
+    [Fact]
     public void The_tabs_hold_their_cards_in_order_and_the_last_is_reached_by_dragging()
     {
         using Play play = Open(level: 22, gold: 0);

@@ -27,6 +27,27 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void Nothing_of_the_tutorial_comes_back_into_sight_after_the_winning_strike()
+    {
+        using Play play = Play.Home(new Setup()).Click("TAP TO START").Click("SHOW ME").Wait(1);
+        TutorialVideoPanelController card = Card(play);
+        play.Tap(card.recTutorialVideo.Position).Until(() => play.Game.state == GameState.Playing);
+        Copy(play, card.hand_1).UntilLanded();
+        Copy(play, card.hand_2).Until(() => play.Game.state == GameState.Win);
+
+        Bounds screen = Bounds.Around(default, Screen.Size);
+        for (int tick = 0; tick < Time.TicksPerSecond; tick++)
+        {
+            play.Tick();
+            Matrix3x2 place = card.recTutorialVideo.Object.ToWorld;
+            var shown = Bounds.Around(place.Translation, card.recTutorialVideo.Size * new Vector2(place.M11, place.M22));
+            Assert.False(card.Object.ActiveInHierarchy && place.GetDeterminant() != 0 && shown.Touches(screen), $"tick {tick}: {shown}");
+        }
+
+        Assert.False(card.Object.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void The_intro_comes_back_until_the_card_has_been_tapped_and_then_only_the_card_does()
     {
         using Play play = Play.Home(new Setup()).Click("TAP TO START").Click("SHOW ME").Wait(1);

@@ -1,9 +1,23 @@
 namespace Tautline.Game;
 
-/// <summary>Loses the mission when the cone beside it sees the hero.</summary>
+/// <summary>Loses the mission when the cone beside it sees the hero during play.</summary>
 public sealed class FieldController : Component
 {
-    protected override void OnCreate() => Object.Require<VisionCone>().TargetDetected += TargetDetected;
+    private VisionCone cone = null!;
 
-    private static void TargetDetected(SceneObject target) => GameManager.instance.SetUpLoseModeEvent();
+    protected override void OnCreate()
+    {
+        cone = Object.Require<VisionCone>();
+        cone.TargetDetected += TargetDetected;
+    }
+
+    private void TargetDetected(SceneObject target)
+    {
+        if (GameManager.instance.state == GameState.Playing)
+            GameManager.instance.SetUpLoseModeEvent();
+        else
+            // Outside play a sighting does not count, and the cone goes on telling of him: a hero who stands in its view when
+            // play begins is caught then.
+            cone.LookAgain();
+    }
 }

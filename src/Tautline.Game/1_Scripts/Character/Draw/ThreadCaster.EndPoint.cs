@@ -22,6 +22,8 @@ public abstract partial class ThreadCaster
         bool run = type_Wall_1 == type_Wall_2 && wall.CanRunAlong(Character.Position);
         if (wall.IsSide && wall.typeWallCenter == TypeWallCenter.Wall_Center)
         {
+            // Nobody runs along the side of a platform: whatever the journey before, this one is a flight.
+            isMoveWall = true;
             LineAlmostWall(ShowsThreadToInnerSide ? 1 : 0);
         }
         else

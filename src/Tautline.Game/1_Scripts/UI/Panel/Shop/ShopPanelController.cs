@@ -134,6 +134,13 @@ public sealed class ShopPanelController : PanelBaseController
         }
 
         bg_Skin.Sprite = spritesBG_Skin[(int)shown];
+
+        // A page that does not hold the selected card, as the empty one, offers nothing for it.
+        if (listBtnUiSkin.ElementAtOrDefault(selectSkin)?.Object.Parent != Cards(shown).Object)
+        {
+            foreach (Button action in (ReadOnlySpan<Button>)[btnUser, btnUnlock_ADS, btnUnlock_Gold])
+                action.Object.SetActive(false);
+        }
     }
 
     private void BtnSelectSkin_User()

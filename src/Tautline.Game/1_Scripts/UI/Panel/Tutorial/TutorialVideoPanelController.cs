@@ -32,6 +32,12 @@ public sealed class TutorialVideoPanelController : Component
         recTutorialVideo.Object.TweenScale(1, PopSeconds).OnComplete(() => btnBgVideo.Enabled = true);
     }
 
+    /// <summary>
+    /// Shrinks the card where it is, and then puts the whole page away. The card that has slid off below stays out of sight.
+    /// </summary>
+    public void Vanish(float seconds) =>
+        recTutorialVideo.Object.TweenScale(0, seconds).OnComplete(() => Object.SetActive(false));
+
     private void ButtonBgTutorialVideo()
     {
         btnBgVideo.Enabled = false;

@@ -72,7 +72,7 @@ public abstract class WinPanelBase : ResultPanelBase
     {
         arrowController.isArrow = false;
         goldBefore = Data.item[ItemID.gold];
-        Data.item[ItemID.gold] = (int)Math.Min((long)goldBefore + coins, int.MaxValue);
+        Data.item[ItemID.gold] = (int)Math.Min((long)goldBefore + coins, SaveLimits.Plenty);
     }
 
     private IEnumerator<Wait> DelayMoveCoin()

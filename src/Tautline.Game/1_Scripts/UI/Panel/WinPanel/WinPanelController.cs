@@ -39,7 +39,7 @@ public sealed partial class WinPanelController : WinPanelBase
         if (level <= 1)
         {
             Screens.playingPanelController.listIconEnemy.Object.SetActive(false);
-            Screens.playingPanelController.tutorialVideoPanelController.Object.TweenScale(0, 0.25f);
+            Screens.playingPanelController.tutorialVideoPanelController.Vanish(0.25f);
         }
 
         StartRoutine(Delaye_OnWinPanel());

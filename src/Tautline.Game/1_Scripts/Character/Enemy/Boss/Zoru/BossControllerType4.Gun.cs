@@ -33,7 +33,9 @@ public sealed partial class BossControllerType4
     {
         if (!HasGun || enemyState != EnemyState.Free || IsRecovering)
             return;
-        if (index >= listPosBullets.Length)
+        // The count moves on first, so that the horn winds up toward the mark of the shot it is about to fire.
+        index++;
+        if (index > listPosBullets.Length)
         {
             MayPrepareVolley();
             posFollowShoot.Position = listPosBullets[1];
@@ -42,8 +44,6 @@ public sealed partial class BossControllerType4
         {
             SetUpAnimShoot();
         }
-
-        index++;
     }
 
     protected override void On_GameObjectAttack_End()
