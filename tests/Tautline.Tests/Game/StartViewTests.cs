@@ -11,6 +11,12 @@ public sealed class StartViewTests
     /// <summary>How far, in screen pixels, a picture may reach under a widget before it counts as hidden there.</summary>
     private const float Graze = 2;
 
+    /// <summary>The width of a laser's beam, and the steps in which it is measured along its way, in world units.</summary>
+    private const float BeamStep = 0.1f;
+
+    /// <summary>Farther than any beam reaches.</summary>
+    private const float Range = 100;
+
     /// <summary>The home screen's bar slides in when it opens; this is long enough for every piece to have come to rest.</summary>
     private const float SlideInSeconds = 1.2f;
 
@@ -77,7 +83,7 @@ public sealed class StartViewTests
         List<string> found = [];
         foreach ((string label, SceneObject piece) in Pieces(play, path, map ?? Content.ReadText($"levels/{path}.tmx")))
         {
-            foreach (Bounds picture in Drawn(piece))
+            foreach (Bounds picture in Drawn(piece).Concat(Beam(piece)))
             {
                 var onScreen = new Bounds(camera.WorldToScreen(picture.Min), camera.WorldToScreen(picture.Max));
                 found.AddRange(shown.Where(widget => Covers(widget.Area, onScreen))
@@ -115,6 +121,20 @@ public sealed class StartViewTests
             _ => default,
         })
         .Where(area => area.Size is { X: > 0, Y: > 0 });
+
+    /// <summary>
+    /// The whole way that a laser's beam burns, whether or not it burns at this moment: it comes and goes in a few seconds, and
+    /// the player must see all of it.
+    /// </summary>
+    private static IEnumerable<Bounds> Beam(SceneObject piece)
+    {
+        if (piece.GetInChildren<LazeController>().FirstOrDefault() is not { } laser
+            || Cast.Ray(laser.Position, laser.Object.Right, Range, laser.obstacleLayer) is not { } end)
+            yield break;
+        int steps = (int)MathF.Ceiling(end.Distance / BeamStep);
+        for (int step = 0; step <= steps; step++)
+            yield return Bounds.Around(Vector2.Lerp(laser.Position, end.Point, step / (float)steps), new Vector2(BeamStep));
+    }
 
     private static Bounds Shown(Image image)
     {
