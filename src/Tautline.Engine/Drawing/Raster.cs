@@ -28,6 +28,13 @@ internal sealed class Raster(SKPicture picture, SKRect box) : IDisposable
 
     public SKRect Box => box;
 
+    /// <summary>What the picture actually covers, where that is known to be less than its box; its box otherwise.</summary>
+    public SKRect Ink
+    {
+        get => field.IsEmpty ? box : field;
+        init;
+    }
+
     /// <summary>
     /// A bitmap with about <paramref name="scale"/> pixels, or a few more, to each pixel of the picture. On a GPU it lives
     /// only as a texture: a copy in memory as well would double what the pictures take.

@@ -47,7 +47,29 @@ internal static class Typesetter
         if (style.Outline is { } outline)
             DrawLines(outline, SKPaintStyle.StrokeAndFill, font.Size * style.OutlineDrop);
         DrawLines(style.Fill, SKPaintStyle.Fill, 0);
-        return new Raster(recorder.EndRecording(), box);
+        return new Raster(recorder.EndRecording(), box) { Ink = Ink() };
+
+        // The glyphs with their outline, which stay well inside the box.
+        SKRect Ink()
+        {
+            SKRect ink = SKRect.Empty;
+            float firstBaseline = (pitch - height + font.Metrics.CapHeight) / 2;
+            for (int i = 0; i < lines.Count; i++)
+            {
+                float advance = font.MeasureText(lines[i], out SKRect glyphs);
+                glyphs.Offset(align switch
+                {
+                    SKTextAlign.Left => 0,
+                    SKTextAlign.Right => -advance,
+                    _ => -advance / 2,
+                }, firstBaseline + (i * pitch));
+                ink = ink.IsEmpty ? glyphs : SKRect.Union(ink, glyphs);
+            }
+
+            float rim = style.Outline is null ? 0 : font.Size * style.OutlineWidth / 2;
+            return new SKRect(
+                ink.Left - rim, ink.Top - rim, ink.Right + rim, ink.Bottom + rim + (font.Size * style.OutlineDrop));
+        }
 
         void DrawLines(Color color, SKPaintStyle how, float drop)
         {

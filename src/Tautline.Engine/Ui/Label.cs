@@ -17,6 +17,11 @@ public sealed class Label(string text, TextStyle style) : Renderer
         set => Change(ref field, value);
     } = style;
 
+    /// <summary>The rectangle that the letters and their outline cover, in the object's units; none without text.</summary>
+    public Bounds Extent => Text.Length == 0 ? default
+        : (raster ??= Typesetter.Set(Text, Style)).Ink is var ink ? new Bounds(new(ink.Left, -ink.Bottom), new(ink.Right, -ink.Top))
+        : default;
+
     protected internal override void Draw(Painter painter)
     {
         if (Text.Length > 0)

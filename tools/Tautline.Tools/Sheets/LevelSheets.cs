@@ -10,7 +10,22 @@ internal static class LevelSheets
     private const float PixelsPerUnit = 64;
     private const float Margin = 0.8f;
 
-    public static IEnumerable<Sheet> All => LevelName.All.Select(level => new Sheet($"levels/{level}", () => Draw(level)));
+    /// <summary>Long enough for the home screen's bar to have slid in.</summary>
+    private const float HomeSettles = 1.2f;
+
+    public static IEnumerable<Sheet> All =>
+    [
+        .. LevelName.All.Select(level => new Sheet($"levels/{level}", () => Draw(level))),
+        .. LevelName.All.Select(level => new Sheet($"starts/{level}", () => Starts(level))),
+    ];
+
+    /// <summary>What the player sees of a level: once the home screen has opened, and as play starts.</summary>
+    private static IEnumerable<SKImage> Starts(LevelName level)
+    {
+        using Play play = Play.Home(level.Setup()).Wait(HomeSettles);
+        yield return Snapshot.Take(play.World);
+        yield return Snapshot.Take(play.Start().World);
+    }
 
     private static SKImage Draw(LevelName level)
     {

@@ -5,6 +5,12 @@ public static class Enemies
 {
     private const int SkinSlots = 13;
 
+    /// <summary>How deep a body may reach into a wall: the feet of a figure sink a little into what it stands on.</summary>
+    private const float Sink = 0.1f;
+
+    /// <summary>How many circles along its spine make up a body, for telling whether it is inside a wall.</summary>
+    private const int SpineSteps = 8;
+
     private static readonly Vector2 GuardCapsule = new(0.56f, 0.84f);
 
     private static readonly (string Word, Color Color)[] DeathCries =
@@ -45,6 +51,11 @@ public static class Enemies
         enemy.list_Text_EffectDie = [.. DeathCries.Select(cry => DeathCry(root, cry.Word, cry.Color))];
         if (counts)
             piece.Level.enemyListLevel.Add(enemy);
+        piece.Afterwards(() =>
+        {
+            if (IsInWall(enemy._capsuleCollider2D, piece.Level))
+                throw piece.Fault("it stands inside a wall");
+        });
         return enemy;
     }
 
@@ -89,6 +100,24 @@ public static class Enemies
         return left < right && left > piece.Level.Field.Min.X && right < piece.Level.Field.Max.X
             ? new Patrol(left, right, piece.Float("speed", speed))
             : throw piece.Fault("the patrol must lie within the field");
+    }
+
+    /// <summary>Whether a capsule reaches into a wall by more than the feet sink into the ground.</summary>
+    private static bool IsInWall(CapsuleCollider body, LevelController level)
+    {
+        Bounds box = body.Bounds;
+        float radius = MathF.Min(box.Size.X, box.Size.Y) / 2;
+        Vector2 spine = (box.Size / 2) - new Vector2(radius);
+        List<Collider> walls =
+            [.. level.Object.GetInChildren<Collider>().Where(wall => wall.Object.Layer == Layers.Wall && !wall.IsTrigger)];
+        for (int step = 0; step <= SpineSteps; step++)
+        {
+            Vector2 centre = Vector2.Lerp(box.Centre - spine, box.Centre + spine, step / (float)SpineSteps);
+            if (walls.Exists(wall => Vector2.Distance(wall.ClosestPoint(centre), centre) < radius - Sink))
+                return true;
+        }
+
+        return false;
     }
 
     private static SceneObject Alarm(EnemyBase guard, string mark)

@@ -18,4 +18,26 @@ public sealed class MapTests
         Assert.Equal(
             $"levels/main/02.tmx, object 3 ({kind}): {problem}", Assert.Throws<ContentException>(play.UntilHome).Message);
     }
+
+    [Theory]
+    [InlineData(0.6f, true)]
+    [InlineData(1.1f, true)]
+    [InlineData(1.3f, false)]
+    public void A_guard_inside_a_pillar_is_refused_and_one_beside_it_plays(float pillarLeft, bool refused)
+    {
+        var arena = new Arena();
+        arena.Add("Platform", new Bounds(new(pillarLeft, 0), new(pillarLeft + 0.8f, 2)));
+        arena.Add("BatonGuard", new Vector2(1, 0), ("left", "0.5"));
+        using var play = new Play(Setup.At(2) with { Arena = arena });
+        if (refused)
+        {
+            Assert.Equal(
+                "levels/main/02.tmx, object 4 (BatonGuard): it stands inside a wall",
+                Assert.Throws<ContentException>(play.UntilHome).Message);
+        }
+        else
+        {
+            play.UntilHome();
+        }
+    }
 }
