@@ -13,7 +13,8 @@ public sealed class Camera : Component
 
     public LayerMask Sees { get; set; } = LayerMask.Everything;
 
-    private float UnitsPerPixel => 2 * Size / Screen.Height;
+    /// <summary>How much of the world one pixel of the screen spans.</summary>
+    public float UnitsPerPixel => 2 * Size / Screen.Height;
 
     public Vector2 ScreenToWorld(Vector2 point) => Position + (point * UnitsPerPixel);
 

@@ -27,7 +27,7 @@ public sealed class HeartsBesideBoss : Component
         Object.LocalPosition = rest;
         if (Camera.Main is not { } camera)
             return;
-        float unitsPerPixel = 2 * camera.Size / Screen.Height;
+        float unitsPerPixel = camera.UnitsPerPixel;
         Vector2 half = size / 2 * unitsPerPixel;
         Vector2 viewHalf = Screen.Size / 2 * unitsPerPixel;
 

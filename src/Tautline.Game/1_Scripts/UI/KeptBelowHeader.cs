@@ -24,7 +24,7 @@ public sealed class KeptBelowHeader : Component
         Object.LocalPosition = rest;
         if (Camera.Main is not { } camera)
             return;
-        float unitsPerPixel = 2 * camera.Size / Screen.Height;
+        float unitsPerPixel = camera.UnitsPerPixel;
         float top = camera.Position.Y + camera.Size;
         float highest = top - ((TopOfScreen.HeaderDepth + (size.Y / 2)) * unitsPerPixel);
         if (Position.Y > highest + MostSlide)

@@ -15,7 +15,7 @@ public static class TopOfScreen
     /// <summary>Whether a rectangle of the world lies under the header down to the given depth, or under the buttons.</summary>
     public static bool Covers(Camera camera, float depth, in Bounds rect)
     {
-        float unitsPerPixel = 2 * camera.Size / Screen.Height;
+        float unitsPerPixel = camera.UnitsPerPixel;
         Vector2 topLeft = camera.Position + (new Vector2(-Screen.Width, Screen.Height) / 2 * unitsPerPixel);
         bool underHeader = rect.Max.Y > topLeft.Y - (depth * unitsPerPixel);
         bool underButtons = rect.Max.Y > topLeft.Y - (Buttons.Y * unitsPerPixel) && rect.Min.X < topLeft.X + (Buttons.X * unitsPerPixel);
