@@ -116,8 +116,8 @@ public sealed class StartViewTests
         {
             Skeleton skeleton => skeleton.Measure(),
             SpriteRenderer { Sprite: not null } sprite => sprite.Bounds,
-            Image { Fill: > 0 } image => Place(image.Object, Shown(image)),
-            Label { Text.Length: > 0 } label => Place(label.Object, label.Extent),
+            Image { Fill: > 0 } image => image.Object.InWorld(Shown(image)),
+            Label { Text.Length: > 0 } label => label.Object.InWorld(label.Extent),
             _ => default,
         })
         .Where(area => area.Size is { X: > 0, Y: > 0 });
@@ -151,12 +151,5 @@ public sealed class StartViewTests
         }
 
         return false;
-    }
-
-    private static Bounds Place(SceneObject owner, Bounds local)
-    {
-        Vector2[] corners = [.. ((Vector2[])[local.Min, local.Max, new(local.Min.X, local.Max.Y), new(local.Max.X, local.Min.Y)])
-            .Select(corner => Vector2.Transform(corner, owner.ToWorld))];
-        return new Bounds(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 }

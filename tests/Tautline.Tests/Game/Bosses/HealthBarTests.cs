@@ -54,7 +54,7 @@ public sealed class HealthBarTests
             .Where(panel => panel.IsLive)
             .SelectMany(panel => panel.Object.GetInChildren<Image>())
             .Where(image => image.Object.ActiveInHierarchy && image.Rect.Size is { X: < LargestWidget, Y: < LargestWidget })
-            .Select(image => ($"{image.Object.Parent?.Name}/{image.Object.Name}", Area(image.Rect)))];
+            .Select(image => ($"{image.Object.Parent?.Name}/{image.Object.Name}", image.Rect.InWorld()))];
         foreach (BossBase boss in play.Game.enemyBossList.OfType<BossBase>())
         {
             CanvasHealthEnemyBase bar = boss.canvasHealthEnemyBase;
@@ -65,7 +65,7 @@ public sealed class HealthBarTests
             UiRect chargeBar = bar.energy.Object.Parent!.Require<UiRect>();
             foreach (UiRect part in parts.Append(chargeBar))
             {
-                Bounds inWorld = Area(part);
+                Bounds inWorld = part.InWorld();
                 var onScreen = new Bounds(camera.WorldToScreen(inWorld.Min), camera.WorldToScreen(inWorld.Max));
                 if (!onScreen.Touches(screen))
                     continue;
@@ -79,11 +79,4 @@ public sealed class HealthBarTests
 
     private static string Moment(Play play) =>
         play.Game.state == GameState.Free ? "at home" : $"in play at tick {play.TicksPlayed.ToText()}";
-
-    private static Bounds Area(UiRect rect)
-    {
-        Vector2[] corners = [.. ((Vector2[])[new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)])
-            .Select(corner => Vector2.Transform(corner * rect.Size / 2, rect.Object.ToWorld))];
-        return new Bounds(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-    }
 }
