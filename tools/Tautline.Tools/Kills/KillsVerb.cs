@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Tautline.Game;
 using Tautline.Tools.Driving;
 
@@ -45,7 +46,8 @@ public static class KillsVerb
     {
         string process = Environment.ProcessPath!;
         string library = typeof(KillsVerb).Assembly.Location;
-        bool isHost = !Path.GetFileName(process).StartsWith(Path.GetFileNameWithoutExtension(library), StringComparison.Ordinal);
+        bool isHost =
+            !Path.GetFileName(process).StartsWith(Path.GetFileNameWithoutExtension(library), StringComparison.Ordinal);
         return new ProcessStartInfo(process, isHost ? [library, verb] : [verb]) { RedirectStandardOutput = true };
     }
 
@@ -53,7 +55,8 @@ public static class KillsVerb
     private static int? KillOnce(int waitMilliseconds)
     {
         using Process game = Process.Start(ThisProgram("saving"))!;
-        if (game.StandardOutput.ReadLine() is not { } folder || !int.TryParse(game.StandardOutput.ReadLine(), out int finished))
+        if (game.StandardOutput.ReadLine() is not { } folder
+            || !int.TryParse(game.StandardOutput.ReadLine(), CultureInfo.InvariantCulture, out int finished))
         {
             game.Kill();
             Console.WriteLine("The game did not start saving.");
