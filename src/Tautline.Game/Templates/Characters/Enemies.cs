@@ -53,7 +53,7 @@ public static class Enemies
             piece.Level.enemyListLevel.Add(enemy);
         piece.Afterwards(() =>
         {
-            if (IsInWall(enemy._capsuleCollider2D, piece.Level))
+            if (IsInWall(enemy._capsuleCollider2D, piece.Level) || HasWallOverHead(enemy, piece.Level))
                 throw piece.Fault("it stands inside a wall");
         });
         return enemy;
@@ -108,8 +108,7 @@ public static class Enemies
         Bounds box = body.Bounds;
         float radius = MathF.Min(box.Size.X, box.Size.Y) / 2;
         Vector2 spine = (box.Size / 2) - new Vector2(radius);
-        List<Collider> walls =
-            [.. level.Object.GetInChildren<Collider>().Where(wall => wall.Object.Layer == Layers.Wall && !wall.IsTrigger)];
+        List<Collider> walls = Walls(level);
         for (int step = 0; step <= SpineSteps; step++)
         {
             Vector2 centre = Vector2.Lerp(box.Centre - spine, box.Centre + spine, step / (float)SpineSteps);
@@ -119,6 +118,20 @@ public static class Enemies
 
         return false;
     }
+
+    /// <summary>
+    /// Whether a wall comes down into the figure as it is drawn. The capsule stops short of the head, and the little that
+    /// the feet may sink is no allowance for the head: a ledge over it cuts the face.
+    /// </summary>
+    private static bool HasWallOverHead(EnemyBase enemy, LevelController level)
+    {
+        Bounds body = enemy._capsuleCollider2D.Bounds;
+        var head = new Bounds(body.Centre, body.Centre with { Y = MathF.Max(body.Max.Y, enemy.skeleton.Measure().Max.Y) });
+        return Walls(level).Exists(wall => wall.Bounds.Touches(head));
+    }
+
+    private static List<Collider> Walls(LevelController level) =>
+        [.. level.Object.GetInChildren<Collider>().Where(wall => wall.Object.Layer == Layers.Wall && !wall.IsTrigger)];
 
     private static SceneObject Alarm(EnemyBase guard, string mark)
     {

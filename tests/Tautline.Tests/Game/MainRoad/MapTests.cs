@@ -20,13 +20,17 @@ public sealed class MapTests
     }
 
     [Theory]
-    [InlineData(0.6f, true)]
-    [InlineData(1.1f, true)]
-    [InlineData(1.3f, false)]
-    public void A_guard_inside_a_pillar_is_refused_and_one_beside_it_plays(float pillarLeft, bool refused)
+    [InlineData(0.6f, 0, 0.8f, 2, true)]
+    [InlineData(1.1f, 0, 0.8f, 2, true)]
+    [InlineData(1.3f, 0, 0.8f, 2, false)]
+    [InlineData(0.2f, 0.78f, 1.6f, 0.4f, true)]
+    [InlineData(0.2f, 0.9f, 1.6f, 0.4f, true)]
+    [InlineData(0.2f, 1.05f, 1.6f, 0.4f, false)]
+    public void A_guard_inside_a_pillar_or_under_a_ledge_is_refused_and_one_clear_of_it_plays(
+        float left, float bottom, float width, float height, bool refused)
     {
         var arena = new Arena();
-        arena.Add("Platform", new Bounds(new(pillarLeft, 0), new(pillarLeft + 0.8f, 2)));
+        arena.Add("Platform", new Bounds(new(left, bottom), new(left + width, bottom + height)));
         arena.Add("BatonGuard", new Vector2(1, 0), ("left", "0.5"));
         using var play = new Play(Setup.At(2) with { Arena = arena });
         if (refused)
