@@ -2,6 +2,9 @@ namespace Tautline.Tests.MainRoad;
 
 public sealed class FlightTests
 {
+    /// <summary>How far a released flight goes in a tick: the thread answers to the distance left at the tick before.</summary>
+    private const float FlightStep = 8f / 60;
+
     [Theory]
     [InlineData(2.5f, 3, 2.34f, 3, CharacterClingState.Right)]
     [InlineData(-2.5f, 3, -2.34f, 3, CharacterClingState.Left)]
@@ -38,6 +41,37 @@ public sealed class FlightTests
         play.Wait(0.25f);
         Assert.Equal(2, Vector2.Distance(start, play.Hero.Position), 0.01f);
         Assert.Equal(45, (play.Hero.Position - start).Angle(), 5f);
+    }
+
+    [Fact]
+    public void The_thread_shows_on_the_way_to_a_ceiling_but_for_the_last_unit_and_never_on_the_way_down_to_the_floor()
+    {
+        using var play = Play.Arena(arena =>
+        {
+            arena.Hero = ("Hero", new(0, 0));
+            arena.Bystander();
+        });
+        DrawPlayerController thread = play.Hero.touchMoveController.drawPlayerController;
+        List<(float Left, float Line, float Blob)> flight = [];
+        play.Ticked += () =>
+        {
+            if (play.Hero.IsFlying)
+            {
+                float left = Vector2.Distance(play.Hero.Position, play.Hero.touchMoveController.pointClone.Position);
+                flight.Add((left, thread.line.Alpha, thread.silkBlob.Alpha));
+            }
+        };
+
+        play.Cast(new(0, 8)).UntilLanded();
+        Assert.Equal([(1, 1)], flight.Where(moment => moment.Left >= 1).Select(moment => (moment.Line, moment.Blob)).Distinct());
+        Assert.Equal(
+            [(0, 0)], flight.Where(moment => moment.Left < 1 - FlightStep).Select(moment => (moment.Line, moment.Blob)).Distinct());
+
+        play.Cast(new(2.5f, 3)).UntilLanded();
+        flight.Clear();
+        play.Cast(new(0.5f, 0)).UntilLanded();
+        Assert.Equal(CharacterClingState.Down, play.Hero.characterClingState);
+        Assert.Equal([(0, 0)], flight.Select(moment => (moment.Line, moment.Blob)).Distinct());
     }
 
     [Fact]
