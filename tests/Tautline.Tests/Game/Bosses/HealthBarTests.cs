@@ -38,7 +38,7 @@ public sealed class HealthBarTests
         Route route = Route.Load(new LevelName(path))[0];
         using Play play = Play.Home(route.Level.Setup(route.Skin));
         List<string> faults = [];
-        play.Ticked += () => faults.AddRange(Overlaps(play));
+        play.Ticked += () => faults.AddRange(Overlaps(play).Concat(Outlived(play)));
         play.Wait(1.5f).Start();
         route.Follow(play);
         Assert.True(faults.Count == 0, $"{path}: {string.Join("; ", faults.Distinct().Take(5))}");
@@ -76,6 +76,11 @@ public sealed class HealthBarTests
             }
         }
     }
+
+    /// <summary>The bars still shown of bosses who have died: a bar goes in the very tick its boss dies.</summary>
+    private static IEnumerable<string> Outlived(Play play) => play.Game.enemyBossList.OfType<BossBase>()
+        .Where(boss => boss.IsDead && boss.canvasHealthEnemyBase.Object.ActiveInHierarchy)
+        .Select(boss => $"{Moment(play)}, the bar of {boss.BossType} is still shown after his death");
 
     private static string Moment(Play play) =>
         play.Game.state == GameState.Free ? "at home" : $"in play at tick {play.TicksPlayed.ToText()}";
