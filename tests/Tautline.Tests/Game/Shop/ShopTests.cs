@@ -36,6 +36,37 @@ public sealed class ShopTests
         Assert.Equal($"skin_{skin}", play.Screens.shopPanelController.skeleton.Skin);
     }
 
+    /// <summary>Every skin of the shop: its coin price, and the level that must be passed before it is for sale.</summary>
+    [Theory]
+    [InlineData(0, 500, 0)]
+    [InlineData(1, 500, 3)]
+    [InlineData(2, 500, 6)]
+    [InlineData(3, 500, 9)]
+    [InlineData(4, 500, 12)]
+    [InlineData(5, 500, 15)]
+    [InlineData(6, 500, 18)]
+    [InlineData(7, 500, 21)]
+    [InlineData(8, 350, 0)]
+    [InlineData(9, 350, 0)]
+    [InlineData(10, 350, 0)]
+    [InlineData(11, 350, 0)]
+    [InlineData(12, 350, 0)]
+    public void A_skin_is_for_sale_after_its_level_for_its_price(int skin, int price, int unlockLevel)
+    {
+        if (unlockLevel > 0)
+        {
+            using Play locked = Pick(OpenFor(skin, unlockLevel, price), skin);
+            UiSkinController card = locked.Screens.shopPanelController.listBtnUiSkin[skin];
+            Assert.Equal(("", true), (Offers(locked), card.groupLockLevel.ActiveInHierarchy));
+            Assert.Equal($"LEVEL {unlockLevel}", card.textLevel.Text);
+        }
+
+        using Play play = Pick(OpenFor(skin, unlockLevel + 1, price), skin);
+        Assert.Equal("Buy FREE", Offers(play));
+        play.Click("Buy");
+        Assert.Equal((0, $"skin_{skin}"), (play.Saved.Progress().Gold, play.Saved.nameSkin[skin]));
+    }
+
     [Fact]
     public void A_page_that_does_not_hold_the_selected_skin_offers_nothing_for_it()
     {
@@ -82,6 +113,22 @@ public sealed class ShopTests
 
     private static Play Open(int level, int gold) =>
         Play.Home(Road.At(level).With(data => data.item[ItemID.gold] = gold)).Click("SKINS").Wait(0.5f);
+
+    /// <summary>The shop of a player who owns neither that skin nor, unless it is that one, any but the first.</summary>
+    private static Play OpenFor(int skin, int level, int gold)
+    {
+        Setup setup = Road.At(level, skin: skin == 0 ? 12 : 0);
+        return Play.Home(setup.With(data => (data.item[ItemID.gold], data.nameSkin[skin]) = (gold, ""))).Click("SKINS").Wait(0.5f);
+    }
+
+    /// <summary>Clicks the card of a skin, on its page, dragging down to the last of the rare ones.</summary>
+    private static Play Pick(Play play, int skin)
+    {
+        play.Click(skin is >= 1 and <= 7 ? "RARE" : "COMMON").Wait(0.5f);
+        if (skin == 7)
+            play.Hold(new(0, -450)).Drag(new(0, -300)).Drag(new(0, -100)).Release().Wait(1);
+        return play.Click($"skin_{skin}");
+    }
 
     private static string Offers(Play play) =>
         string.Join(' ', Actions.Intersect(play.Buttons.Select(button => button.Object.Name)));
