@@ -3,6 +3,9 @@ namespace Tautline.Tests.Bosses;
 // That each boss can be beaten, in a plain and in a special skin, is shown by the routes of its level.
 public sealed class BossTests
 {
+    /// <summary>How long Zorar stays dizzy after a crash, when he can be struck best.</summary>
+    private const float ZorarDizzySeconds = 2.5f;
+
     [Theory]
     [InlineData("GlobeCain")]
     [InlineData("Zorar")]
@@ -110,6 +113,25 @@ public sealed class BossTests
         var zorar = play.UntilDizzy().Strike().Wait(1).The<BossControllerType2>();
         Assert.Equal(afterwards, zorar.enemyState);
         Assert.Equal(afterwards == EnemyState.Run, zorar.alarm.ActiveSelf);
+    }
+
+    [Fact]
+    public void Zorar_reels_from_his_crash_for_one_fall_and_stays_dizzy_for_two_and_a_half_seconds()
+    {
+        using var play = Fights.Against("Zorar");
+        BossBase zorar = play.Boss();
+        play.Until(() => zorar.enemyState == EnemyState.Attack);
+        int crash = 0, dizzy = 0;
+        play.Until(
+            () =>
+            {
+                (crash, dizzy) = zorar.skeleton.Current?.Animation.Name == "tsun" ? (crash + 1, dizzy) : (crash, dizzy + 1);
+                return zorar.enemyState != EnemyState.Attack;
+            },
+            seconds: 5);
+        Assert.Equal(zorar.skeleton.Rig.AllAnimations.Single(animation => animation.Name == "tsun").Duration, crash / (float)Time.TicksPerSecond, 0.05f);
+        Assert.Equal(ZorarDizzySeconds, dizzy / (float)Time.TicksPerSecond, 0.05f);
+        Assert.Equal("dizzy", zorar.skeleton.Current?.Animation.Name);
     }
 
     [Fact]

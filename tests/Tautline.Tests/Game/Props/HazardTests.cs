@@ -1,9 +1,14 @@
+using System.Text;
+using System.Text.RegularExpressions;
 using Tautline.Tests.Missions;
 
 namespace Tautline.Tests.Props;
 
 public sealed class HazardTests
 {
+    /// <summary>How long a laser shows where it will burn before it fires: its charge, to the flash at its end.</summary>
+    private const float LaserAimSeconds = 0.8f;
+
     [Theory]
     [InlineData("Saw")]
     [InlineData("FireMachine")]
@@ -52,6 +57,30 @@ public sealed class HazardTests
         play.Until(() => laser.boxCollider.Enabled).Until(() => !laser.boxCollider.Enabled).Cast(new(2.5f, 2)).UntilLanded();
         Assert.True(play.Until(() => laser.boxCollider.Enabled).Hero is { IsDead: false, Position.X: > 2 });
         Assert.Contains(SoundList.Laze, play.Sounds);
+    }
+
+    [Fact]
+    public void A_laser_aims_for_its_aim_time_and_then_grows_burns_and_rests_as_long_as_the_map_says()
+    {
+        using var play = Play.Arena(arena =>
+        {
+            arena.Bystander();
+            arena.Add("Laser", new Vector2(1.5f, 0), ("angle", 90), ("rest", 1.5f), ("burn", 2.5f));
+        });
+        LazeController laser = play.The<LazeController>();
+        var cycle = new StringBuilder();
+        play.Ticked += () => cycle.Append(
+            laser.boxCollider.Enabled ? 'B' : laser.lineRenderer.Enabled ? 'G' : laser.warning.Enabled ? 'A' : '.');
+        play.Wait(10);
+
+        // Aiming, growing, burning, resting, and aiming again.
+        Match first = Regex.Match(cycle.ToString(), @"(A+)(G+)(B+)(\.+)A");
+        Assert.True(first.Success, cycle.ToString());
+        float[] seconds = [.. first.Groups.Values.Skip(1).Select(part => part.Length / (float)Time.TicksPerSecond)];
+        Assert.Equal(LaserAimSeconds, seconds[0], 0.05f);
+        Assert.Equal(laser.speedMovingLaze, seconds[1], 0.05f);
+        Assert.Equal(2.5f, seconds[2], 0.05f);
+        Assert.Equal(1.5f, seconds[3], 0.05f);
     }
 
     [Fact]
