@@ -1,3 +1,5 @@
+using System.Globalization;
+using Tautline.Desktop;
 using Tautline.Game;
 using Tautline.Tools.Bench;
 using Tautline.Tools.Kills;
@@ -32,7 +34,7 @@ try
         ["routes", var level] => RoutesVerb.Run(level, find: false),
         ["sounds"] => SoundsVerb.Run(string.Empty),
         ["sounds", var filter] => SoundsVerb.Run(filter),
-        ["monkey", "--seed", var seed, "--minutes", var minutes] => MonkeyVerb.Run(seed.ToInt(), minutes.ToInt()),
+        ["monkey", .. var options] => Monkey(options),
         ["bench"] => BenchVerb.Run(),
         ["kills", var count] => KillsVerb.Run(count.ToInt()),
         ["saving"] => KillsVerb.SaveUntilKilled(),
@@ -43,6 +45,33 @@ try
 catch (ContentException error)
 {
     return Fail(error.Message);
+}
+catch (NoDisplayException error)
+{
+    // As the game itself ends without a display.
+    Console.Error.WriteLine(error.Message);
+    return 2;
+}
+
+// The monkey's options may come in any order, and each is needed.
+static int Monkey(string[] options)
+{
+    (string Name, string Value)[] needed = [("--seed", "N"), ("--minutes", "M")];
+    Dictionary<string, int> given = [];
+    for (int i = 0; i < options.Length; i += 2)
+    {
+        if (!needed.Any(option => option.Name == options[i]))
+            return Fail($"monkey has no option \"{options[i]}\".\n\n{Usage}");
+        if (i + 1 == options.Length
+            || !int.TryParse(options[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out int value))
+            return Fail($"monkey's {options[i]} needs a whole number after it.\n\n{Usage}");
+        given[options[i]] = value;
+    }
+
+    string[] missing = [.. needed.Where(option => !given.ContainsKey(option.Name)).Select(o => $"{o.Name} {o.Value}")];
+    return missing.Length > 0
+        ? Fail($"monkey needs {string.Join(" and ", missing)}.\n\n{Usage}")
+        : MonkeyVerb.Run(given["--seed"], given["--minutes"]);
 }
 
 static int ShowProgress(string folder)
