@@ -5,7 +5,6 @@ namespace Tautline.Game.Templates;
 /// </summary>
 internal sealed class GameScene(Func<string, string> readMap)
 {
-    private const int LevelsOfAMode = 10;
     private const float CameraDamping = 11;
 
     public void Build(SceneObject scene)
@@ -33,8 +32,8 @@ internal sealed class GameScene(Func<string, string> readMap)
             levelSetUp = scene.Child("Levels").Add(new LevelSetUp
             {
                 levelMap = Levels("main", GameManager.LastPreparedLevel),
-                levelMapEvent = Levels("event", LevelsOfAMode),
-                levelMapSpecial = Levels("special", LevelsOfAMode),
+                levelMapEvent = Levels("event", Maps.OfAMode),
+                levelMapSpecial = Levels("special", Maps.OfAMode),
                 level_Map_PVP = Level("duel", 1),
             }),
         });
@@ -47,7 +46,7 @@ internal sealed class GameScene(Func<string, string> readMap)
 
     private Template Level(string folder, int number) => root =>
     {
-        string file = FormattableString.Invariant($"levels/{folder}/{number:00}.tmx");
+        string file = Maps.File(folder, number);
         LevelBuilder.Build(root, file, readMap(file));
     };
 }

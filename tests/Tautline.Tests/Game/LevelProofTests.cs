@@ -12,7 +12,9 @@ public sealed class LevelProofTests
     {
         var level = new LevelName(path);
         List<Route> routes = Route.Load(level);
-        Assert.Equal(Route.SkinsFor(level), routes.Select(route => route.Skin));
+        Assert.True(
+            Route.SkinsFor(level).SequenceEqual(routes.Select(route => route.Skin)),
+            $"{path} has no stored route in every skin; record them with routes --find {path}");
         foreach (Route route in routes)
         {
             using Play play = route.Replay();

@@ -13,7 +13,7 @@ public static class RoutesVerb
 
     public static int Run(string prefix, bool find)
     {
-        List<LevelName> levels = [.. LevelName.All.Where(level => level.Path.StartsWith(prefix, StringComparison.Ordinal))];
+        List<LevelName> levels = LevelName.Matching(prefix);
         Console.WriteLine("level       casts  seconds  random wins  plain  special  home");
         int proven = levels.Count(level => Prove(level, find));
         Console.WriteLine($"{proven} of {levels.Count} levels proven");

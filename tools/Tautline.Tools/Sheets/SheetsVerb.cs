@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tautline.Tools.Driving;
 
 namespace Tautline.Tools.Sheets;
 
@@ -27,6 +28,9 @@ public static class SheetsVerb
 
     public static int Run(string folder, string filter)
     {
+        // A level that the game has no map for is refused, rather than drawn from the map that it would replay.
+        if (filter.Split('/', 2) is ["levels" or "starts", var level])
+            _ = LevelName.Matching(level);
         int written = 0;
         foreach (Sheet sheet in All.Where(sheet => sheet.Name.Contains(filter, StringComparison.Ordinal)))
         {

@@ -1,3 +1,7 @@
+using Tautline.Game.Templates;
+using Tautline.Tools.Routes;
+using Tautline.Tools.Sheets;
+
 namespace Tautline.Tests.MainRoad;
 
 public sealed class MapTests
@@ -43,5 +47,22 @@ public sealed class MapTests
         {
             play.UntilHome();
         }
+    }
+
+    [Fact]
+    public void Every_map_among_the_levels_is_one_that_the_game_reads()
+    {
+        string[] unread = [.. LevelName.Unread];
+        Assert.True(unread.Length == 0, string.Join('\n', unread.Select(file => $"{file}: {LevelName.NeverRead}")));
+    }
+
+    [Fact]
+    public void The_tools_refuse_a_level_that_the_game_has_no_map_for()
+    {
+        string expected = $"main/41: the game has no map of that name; it reads {Maps.Described}";
+        Assert.Equal(expected, Assert.Throws<ContentException>(() => RoutesVerb.Run("main/41", find: true)).Message);
+        string folder = Directory.CreateTempSubdirectory("tautline-").FullName;
+        Assert.Equal(expected, Assert.Throws<ContentException>(() => SheetsVerb.Run(folder, "starts/main/41")).Message);
+        Directory.Delete(folder);
     }
 }
