@@ -24,7 +24,7 @@ public sealed class Pointer
 
     public Vector2 Position { get; private set; }
 
-    /// <summary>The widget on which the current touch began, or null when it began on the world.</summary>
+    /// <summary>The widget on which the current touch began, or null when it began on the world or the widget has gone.</summary>
     public SceneObject? BeganOn { get; internal set; }
 
     public bool IsDown => Phase is TouchPhase.Began or TouchPhase.Moved or TouchPhase.Stationary;

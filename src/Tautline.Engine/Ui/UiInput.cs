@@ -23,6 +23,8 @@ internal sealed class UiInput
     {
         if (pointer.Wheel != 0)
             WidgetAt(pointer.WheelPosition, stage)?.GetInParents<ScrollView>()?.Turn(pointer.Wheel);
+        if (pointer.Phase != TouchPhase.Began && pointer.BeganOn is { } widget && !(widget.Exists() && widget.ActiveInHierarchy))
+            Abandon(pointer);
         switch (pointer.Phase)
         {
             case TouchPhase.Began:
@@ -44,6 +46,17 @@ internal sealed class UiInput
         }
 
         lastPosition = pointer.Position;
+    }
+
+    /// <summary>
+    /// The widget that a touch began on has gone with its screen, as the home screen does in the tick that play starts: from
+    /// then on the touch is the world's, so a quick click there still reaches the game.
+    /// </summary>
+    private void Abandon(Pointer pointer)
+    {
+        pointer.BeganOn = null;
+        scrolled = null;
+        LetGo();
     }
 
     private Button? LetGo()

@@ -8,15 +8,15 @@ internal sealed class LocalAdNetwork : IAdNetwork
     private readonly Desk desk;
     private readonly AdSource source;
 
-    /// <summary>Null before it is asked to initialise and after it failed to; false while it initialises.</summary>
-    private bool? initialised;
+    /// <summary>True once an initialisation has completed; a load asked while one is still under way is refused.</summary>
+    private bool initialised;
 
     public LocalAdNetwork(Desk desk)
     {
         this.desk = desk;
         source = new AdSource(desk, Name, desk.Simulate.DirectNetwork)
         {
-            Refusal = () => initialised is null ? "the network is not initialised" : null,
+            Refusal = () => initialised ? null : "the network is not initialised",
         };
     }
 
@@ -24,11 +24,10 @@ internal sealed class LocalAdNetwork : IAdNetwork
 
     public void Initialize(Action<IReadOnlyDictionary<string, string>?> onComplete)
     {
-        initialised ??= false;
         desk.Later(() =>
         {
             bool fails = source.Faults.InitializationFails;
-            initialised = fails ? null : true;
+            initialised = !fails;
             onComplete(fails ? null : new Dictionary<string, string> { [Name] = "ready" });
         });
     }

@@ -186,6 +186,22 @@ public sealed class AdvertTests : IDisposable
     }
 
     [Fact]
+    public void The_direct_network_refuses_a_load_asked_while_it_is_still_initialising()
+    {
+        bench.Launch(seconds: 0);
+        for (int tick = 0; tick < Time.TicksPerSecond && !bench.Log.Any(line => line.Text.EndsWith("is initializing.")); tick++)
+            bench.Wait(Time.Tick);
+        IFullScreenAd early = bench.Platform.AdNetwork.CreateFullScreen(AdFormat.Rewarded, "early");
+        List<string> answers = [];
+        early.Loaded += _ => answers.Add("loaded");
+        early.LoadFailed += answers.Add;
+        early.Load();
+        bench.Wait(1);
+        Assert.Contains(bench.Log, line => line.Text == "The direct network is initialized.");
+        Assert.Equal(["the network is not initialised"], answers);
+    }
+
+    [Fact]
     public void Coming_back_brings_an_app_open_advert_after_a_long_enough_pause_if_it_is_fresh_and_not_capped()
     {
         bench.Launch("""{ "open_ad_on_off": true }""");

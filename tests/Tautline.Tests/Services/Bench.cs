@@ -24,6 +24,9 @@ internal sealed class Bench : IDisposable
 
     public SetCalendar Calendar { get; } = new();
 
+    /// <summary>The stand-ins of the latest launch.</summary>
+    public Platform Platform { get; private set; } = null!;
+
     public List<(LogLevel Level, string Text, float At)> Log { get; } = [];
 
     public IEnumerable<string> Errors => Log.Where(line => line.Level == LogLevel.Error).Select(line => line.Text);
@@ -46,7 +49,8 @@ internal sealed class Bench : IDisposable
             Calendar = Calendar,
             Log = (level, text) => Log.Add((level, text, Time.RealSinceStart)),
         });
-        world.Templates.Register(Bootstrapper3rd.TemplatePath, ServicesTemplate.For(LocalPlatform.Open(Settings, reminder)));
+        Platform = LocalPlatform.Open(Settings, reminder);
+        world.Templates.Register(Bootstrapper3rd.TemplatePath, ServicesTemplate.For(Platform));
         Bootstrapper3rd.Execute();
         Wait(seconds);
     }

@@ -8,12 +8,27 @@ public sealed class ServicesInPlayTests
 {
     private static readonly string[] EveryFormat = ["banner_ad_on_off", "mrec_ad_on_off", "native_ad_on_off", "open_ad_on_off"];
 
-    [Fact]
-    public void Closing_an_advert_early_leaves_the_offer_open()
+    [Theory]
+    [InlineData("the mediation")]
+    [InlineData("the direct network")]
+    public void Closing_an_advert_early_leaves_the_offer_open(string source)
     {
-        using Play play = Play.Home(Road.At(2) with { WatchesAdverts = false }).Win();
+        bool backfill = source == "the direct network";
+        using Play play = Play.Home(Road.At(2).WithServices(settings =>
+        {
+            if (backfill)
+                settings.Simulate.Mediation.NoFill = [AdFormat.Rewarded];
+        }) with
+        { WatchesAdverts = false }).Win();
+
+        // The direct network has none ready for its first request of a run; it loads one for the next.
+        if (backfill)
+            Assert.Null(play.Click("Claim").Wait(1).Advert);
         play.Click("Claim").Wait(1).Click("Close advert").Wait(2);
         Assert.Equal((2, 0), play.Saved.Progress());
+        Assert.Equal(backfill, play.Log.Contains("Showing rewarded ad."));
+        if (backfill)
+            play.Click("Claim").Wait(1);
         play.Click("Claim").Click("COLLECT").NextLevel();
         Assert.Equal(3, play.Saved.Progress().Level);
     }
@@ -60,6 +75,25 @@ public sealed class ServicesInPlayTests
         // Play that starts within the six seconds ends them.
         play.Click("Settings").Until(() => Bench.Placards.Contains("Collapsible banner")).Click("BACK").Start();
         Assert.False(play.Within(40, () => !Bench.Placards.SequenceEqual(["Banner"])));
+    }
+
+    [Fact]
+    public void A_refresh_while_the_collapsible_banner_shows_gives_it_six_seconds_from_then_and_no_more()
+    {
+        const string remote = """{ "banner_ad_on_off": true, "time_refresh_banner": 3 }""";
+        using Play play = Play.Home(Road.At(30) with
+        {
+            Prepare = folder => File.WriteAllText(Path.Combine(folder, DataFiles.RemoteConfig), remote),
+        });
+        play.Click("Settings").Until(() => Bench.Placards.Contains("Collapsible banner"));
+        int loads = CollapsibleLoads(play);
+        play.Until(() => CollapsibleLoads(play) > loads);
+        float answered = Time.Now;
+
+        // Off the settings, later answers are not taken, so the six seconds are the last request's own.
+        play.Click("BACK").Until(() => !Bench.Placards.Contains("Collapsible banner"), seconds: 10);
+        Assert.Equal(6, Time.Now - answered, 0.1f);
+        Assert.False(play.Within(7, () => !Bench.Placards.SequenceEqual(["Banner"])));
     }
 
     [Fact]
@@ -126,4 +160,7 @@ public sealed class ServicesInPlayTests
             faults.DisplayError = Enum.GetValues<AdFormat>();
         }
     }
+
+    private static int CollapsibleLoads(Play play) =>
+        play.Log.Count(line => line.StartsWith("Banner view loaded", StringComparison.Ordinal));
 }

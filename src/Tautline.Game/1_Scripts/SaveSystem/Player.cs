@@ -16,9 +16,17 @@ public sealed class Player : Component
     public bool isShowPanelSelectLevelEvent;
     public bool isShowPanelSelectLevelSpecial;
 
+    /// <summary>
+    /// The disk would not give up the save at launch. The file still holds the progress, which this launch has never seen, so
+    /// the launch plays on from a first-run record in memory and writes nothing over the file: the next launch has it all.
+    /// </summary>
+    private bool keepsUnreadSave;
+
     /// <summary>Writes the record and reads it back. If either fails, play goes on with the record in memory.</summary>
     public void SavePlayer()
     {
+        if (keepsUnreadSave)
+            return;
         if (SaveSystem.SavePlayer(this))
             playerData = SaveSystem.ReadBack() ?? playerData;
     }
@@ -30,7 +38,7 @@ public sealed class Player : Component
 
         // The marker lives in another file. Losing that one must not cost the player a good save.
         bool expectsSave = preferences.Get(HasSavedKey, 0) != 0 || SaveSystem.HasSave;
-        playerData = (expectsSave ? SaveSystem.LoadPlayer() : null) ?? PlayerData.FirstRun();
+        playerData = (expectsSave ? SaveSystem.LoadPlayer(out keepsUnreadSave) : null) ?? PlayerData.FirstRun();
         if (!SaveSystem.HasSave)
             SavePlayer();
         if (SaveSystem.HasSave)

@@ -5,7 +5,7 @@ namespace Tautline.Game;
 /// <summary>Reads a save file from anywhere: no type that it names is created, and every length is bounded.</summary>
 public static class SaveReader
 {
-    private const int MostBytes = 64 * 1024;
+    internal const int MostBytes = 64 * 1024;
     private const int MostEntries = 256;
 
     /// <exception cref="InvalidDataException">The file is damaged, is not a save, or holds values out of range.</exception>

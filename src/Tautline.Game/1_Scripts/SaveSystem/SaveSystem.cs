@@ -5,6 +5,9 @@ public static class SaveSystem
 {
     public const string FileName = "player.fun";
 
+    /// <summary>A disk that is busy for a moment, or a program that holds the file, lets go of it within a few tries.</summary>
+    private const int ReadTries = 3;
+
     public static bool HasSave => File.Exists(CurrentPath);
 
     private static string CurrentPath => Path.Combine(World.Current.Host.DataFolder, FileName);
@@ -23,15 +26,34 @@ public static class SaveSystem
         return AlreadyHolds(bytes) || SafeFile.TryWrite(CurrentPath, bytes);
     }
 
-    /// <summary>The saved record, or null. A file that cannot be used is kept aside under another name.</summary>
-    public static PlayerData? LoadPlayer() => Load(error => SafeFile.SetAside(CurrentPath, error.Message));
+    /// <summary>
+    /// The saved record, or null. A file whose content is damaged is kept aside under another name. One that the disk would not
+    /// give up, try after try, is left as it is for a later launch, and <paramref name="unread"/> says so.
+    /// </summary>
+    public static PlayerData? LoadPlayer(out bool unread)
+    {
+        bool refused = false;
+        PlayerData? data = Load(
+            damaged: error => SafeFile.SetAside(CurrentPath, error.Message),
+            refusedByDisk: error =>
+            {
+                refused = true;
+                Log.Error($"Could not read {CurrentPath}, which is kept as it is for the next launch: {error.Message}");
+            });
+        unread = refused;
+        return data;
+    }
 
     /// <summary>
     /// The record that was just written, or null. That file was good a moment ago, so a failure to read it is only logged: the
     /// file stays for the next launch.
     /// </summary>
-    public static PlayerData? ReadBack() =>
-        Load(error => Log.Error($"Could not read back {CurrentPath}, which is kept as written: {error.Message}"));
+    public static PlayerData? ReadBack()
+    {
+        static void Failed(Exception error) =>
+            Log.Error($"Could not read back {CurrentPath}, which is kept as written: {error.Message}");
+        return Load(damaged: Failed, refusedByDisk: Failed);
+    }
 
     /// <summary>Puts a record into a data folder for a later launch to find. Needs no running world; throws on failure.</summary>
     public static void WriteTo(string dataFolder, PlayerData data)
@@ -45,7 +67,7 @@ public static class SaveSystem
     /// <summary>The record in a data folder. Needs no running world; throws on failure.</summary>
     public static PlayerData ReadFrom(string dataFolder) => Read(Path.Combine(dataFolder, FileName), File.OpenRead);
 
-    private static PlayerData? Load(Action<Exception> failed)
+    private static PlayerData? Load(Action<Exception> damaged, Action<Exception> refusedByDisk)
     {
         if (!HasSave)
         {
@@ -53,21 +75,39 @@ public static class SaveSystem
             return null;
         }
 
-        try
+        for (int tried = 1; ; tried++)
         {
-            return Read(CurrentPath, World.Current.Host.OpenRead);
-        }
-        catch (Exception error) when (error is InvalidDataException || SafeFile.IsFileError(error))
-        {
-            failed(error);
-            return null;
+            try
+            {
+                return Read(CurrentPath, World.Current.Host.OpenRead);
+            }
+            catch (InvalidDataException error)
+            {
+                damaged(error);
+                return null;
+            }
+            catch (Exception error) when (SafeFile.IsFileError(error) && tried < ReadTries)
+            {
+                Log.Info($"Could not read {CurrentPath} at try {tried.ToText()}, trying again: {error.Message}");
+            }
+            catch (Exception error) when (SafeFile.IsFileError(error))
+            {
+                refusedByDisk(error);
+                return null;
+            }
         }
     }
 
     private static PlayerData Read(string path, Func<string, Stream> open)
     {
-        using Stream file = open(path);
-        return SaveReader.Read(file);
+        // The whole file comes off the disk before a byte of it is decoded, so that a failure of the disk is never taken for
+        // damage to the file, which would set the player's progress aside. One byte more than a save may hold is taken, so that a
+        // larger file is refused as such.
+        var bytes = new byte[SaveReader.MostBytes + 1];
+        int length;
+        using (Stream file = open(path))
+            length = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        return SaveReader.Read(new MemoryStream(bytes, 0, length, writable: false));
     }
 
     // Waiting for the disk is the slow part of a save, and many saves change nothing.

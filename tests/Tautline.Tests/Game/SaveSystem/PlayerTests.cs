@@ -100,6 +100,30 @@ public sealed class PlayerTests : IDisposable
         Assert.Equal(40, Gold);
     }
 
+    [Theory]
+    [InlineData("once, as the file is opened", 1, false)]
+    [InlineData("once, in the middle of the read", 1, true)]
+    [InlineData("throughout the launch", int.MaxValue, false)]
+    public void A_disk_that_is_busy_at_launch_never_costs_the_progress(string when, int busyReads, bool midway)
+    {
+        PlayerData progress = PlayerData.FirstRun();
+        progress.item[ItemID.level] = 7;
+        SaveSystem.WriteTo(folder, progress);
+        byte[] saved = File.ReadAllBytes(SaveFile);
+        int reads = 0;
+        Launch(openRead: path => ++reads > busyReads ? File.OpenRead(path) : midway ? new BusyDisk(path) : throw BusyDisk.Busy);
+        bool readInTime = busyReads < int.MaxValue;
+        Assert.Equal(readInTime ? 7 : 1, Player.instance.playerData.item[ItemID.level]);
+        Gold = 30;
+        Player.instance.SavePlayer();
+        Assert.False(File.Exists(SaveFile + ".bad"), when);
+        if (!readInTime)
+            Assert.Equal(saved, File.ReadAllBytes(SaveFile));
+
+        Launch();
+        Assert.Equal((7, readInTime ? 30 : 0), (Player.instance.playerData.item[ItemID.level], Gold));
+    }
+
     [Fact]
     public void The_game_runs_from_memory_when_its_folder_cannot_be_written()
     {
@@ -121,9 +145,24 @@ public sealed class PlayerTests : IDisposable
             DataFolder = dataFolder ?? folder,
             Seed = 1,
             Calendar = TimeProvider.System,
-            Log = (_, message) => errors.Add(message),
+            Log = (level, message) =>
+            {
+                if (level == LogLevel.Error)
+                    errors.Add(message);
+            },
             OpenRead = openRead ?? File.OpenRead,
         });
         SceneObject.Instantiate(root => root.Add(new Player()));
+    }
+
+    /// <summary>A file whose first bytes come, and then the disk stops answering.</summary>
+    private sealed class BusyDisk(string path) : MemoryStream(File.ReadAllBytes(path)[..16])
+    {
+        public static IOException Busy => new("the disk is busy");
+
+        public override int Read(byte[] buffer, int offset, int count) =>
+            Position < Length ? base.Read(buffer, offset, count) : throw Busy;
+
+        public override int Read(Span<byte> buffer) => Position < Length ? base.Read(buffer) : throw Busy;
     }
 }

@@ -87,8 +87,14 @@ public sealed class TouchMoveController : ThreadCaster
             StartClick(point);
         else if (touch.Phase == TouchPhase.Moved)
             UpdateClick(point);
-        else if (IsAiming && touch.Phase == TouchPhase.Ended)
+        else if (touch.Phase == TouchPhase.Ended)
+        {
+            // A quick click that went down in a tick without input, such as the one in which play starts, ends in the
+            // first tick that takes it: it is the player's all the same, and casts as a tap does.
+            if (!IsAiming)
+                StartClick(point);
             EndClick(point);
+        }
     }
 
     private void StartClick(Vector2 point)
