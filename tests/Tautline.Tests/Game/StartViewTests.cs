@@ -97,6 +97,19 @@ public sealed class StartViewTests
     }
 
     [Fact]
+    public void A_saw_that_comes_under_the_coin_counter_later_is_caught_when_it_does()
+    {
+        var arena = new Arena();
+        arena.Add("Saw", [new Vector2(2.1f, 1.5f), new Vector2(2.1f, 4.5f)], ("speed", 1));
+        arena.Add("Dummy", new Vector2(0, 0));
+        using Play play = Play.Home(Setup.At(2) with { Arena = arena }).Wait(SlideInSeconds);
+        Assert.Empty(Watch(play, "main/02", arena.ToMap(), "on the home screen", HeaderView.HomeWidgets(play), 0));
+        Assert.Contains(
+            "main/02, object 3 (Saw) on the home screen: under the coin counter, from 1.27 to 1.40 s, from 1.60 to 1.63 s",
+            Watch(play, "main/02", arena.ToMap(), "on the home screen", HeaderView.HomeWidgets(play), HomeSeconds));
+    }
+
+    [Fact]
     public void A_guard_whose_head_is_above_the_top_edge_is_cut()
     {
         var arena = new Arena();
