@@ -38,8 +38,8 @@ public sealed class StartViewTests
     private const float PlateCover = 0.2f;
 
     /// <summary>
-    /// How far, in screen pixels, a figure above the top edge may reach down into the screen. Its box always holds the point of its
-    /// feet, a little below its soles, so one that stands just above the edge reaches in by that much and shows nothing.
+    /// How far, in screen pixels, a figure above the top edge may reach down into the screen. The boxes of its feet reach a little
+    /// below its soles, so one that stands on a ledge at the very edge reaches in by that much and shows nothing.
     /// </summary>
     private const float SoleGraze = 4;
 
