@@ -78,7 +78,7 @@ internal static class HeaderView
                 && !IsHealthBar(renderer) && (without is null || !IsUnder(renderer.Object, without)))
             .SelectMany(renderer => renderer switch
             {
-                Skeleton skeleton => skeleton.MeasureParts(),
+                Skeleton skeleton => skeleton.MeasureParts(Outline),
                 SpriteRenderer { Sprite: { } look } sprite => [Turned(sprite, look)],
                 Image { Fill: > 0 } image => [image.Object.InWorld(Shown(image))],
                 Label { Text.Length: > 0 } label => [label.Object.InWorld(label.Extent)],
@@ -95,21 +95,21 @@ internal static class HeaderView
     {
         Vector2 size = sprite.Size ?? (look.Size / Sprite.PixelsPerUnit);
         Matrix3x2 toWorld = sprite.Object.ToWorld;
-        Vector2[] points = [.. Outline(look).Select(share => Vector2.Transform(share * size, toWorld))];
+        Vector2[] points = [.. Outline(look).Select(share => Vector2.Transform(Upward(share) * size, toWorld))];
         return new Bounds(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
     }
 
     /// <summary>Where an image's picture lies in the world: the box round what its sprite covers of the image's rectangle.</summary>
     public static Bounds Inked(Image image, Sprite look)
     {
-        Vector2[] shares = Outline(look);
+        Vector2[] shares = [.. Outline(look).Select(Upward)];
         Vector2 size = image.Rect.Size;
         return image.Object.InWorld(new Bounds(shares.Aggregate(Vector2.Min) * size, shares.Aggregate(Vector2.Max) * size));
     }
 
     /// <summary>
-    /// The two ends of each row of a sprite's opaque pixels, in shares of its box from its middle, upward: enough to find the box
-    /// round what it covers at any turn.
+    /// The two ends of each row of a sprite's opaque pixels, in shares of its box from its middle, the top at -0.5 as in the art:
+    /// enough to find the box round what it covers at any turn.
     /// </summary>
     private static Vector2[] Outline(Sprite look) => Outlines.GetOrAdd(look, sprite =>
     {
@@ -125,12 +125,15 @@ internal static class HeaderView
             foreach ((int x, int side) in (ReadOnlySpan<(int, int)>)[(seen[0], 0), (seen[^1], 1)])
             {
                 foreach (int edge in (ReadOnlySpan<int>)[y, y + 1])
-                    ends.Add(new Vector2((x + side) / size.X, 1 - (edge / size.Y)) - new Vector2(0.5f));
+                    ends.Add((new Vector2(x + side, edge) / size) - new Vector2(0.5f));
             }
         }
 
         return ends.Count > 0 ? [.. ends] : [new(-0.5f), new(0.5f)];
     });
+
+    /// <summary>A point of an outline in a space whose y goes up, as a sprite's and a widget's do in the world.</summary>
+    private static Vector2 Upward(Vector2 share) => share with { Y = -share.Y };
 
     /// <summary>Squares as wide as the line, a width apart, along each of its pieces.</summary>
     private static IEnumerable<Bounds> Along(LineStrip line)

@@ -28,11 +28,11 @@ public sealed class StartViewTests
     private const int SampleTicks = 2;
 
     /// <summary>
-    /// How much of its figure's height a plate may cover. A plate stands over the head and may rest on a hat. A figure is measured
-    /// by the boxes of its parts, which reach a little above the hat: from the top of that box, a strongman's brim lies a fifth of
-    /// the way down and his eyes below it, so a plate resting on his hat measures up to a seventh, one over his face from a quarter.
+    /// How much of its figure's height a plate may cover. A plate stands over the head and may rest on a hat, hiding a little of
+    /// its crown: a tenth of the figure at most where the header lets a plate down onto one. The brim of a strongman's top hat lies
+    /// a fifth of the way down him and his eyes just below it, so a plate that goes much past a tenth is on its way to his face.
     /// </summary>
-    private const float PlateCover = 0.2f;
+    private const float PlateCover = 0.15f;
 
     /// <summary>
     /// How far, in screen pixels, a figure above the top edge may reach down into the screen. The boxes of its feet reach a little
