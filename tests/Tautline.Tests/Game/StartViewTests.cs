@@ -23,7 +23,8 @@ public sealed class StartViewTests
     private const float PlaySeconds = 1.5f;
 
     /// <summary>
-    /// The ticks between two looks: a 30th of a second, in which the fastest saw goes a few pixels, far less than any widget.
+    /// The ticks between two looks: a 30th of a second, in which the fastest saw goes some 15 pixels and the fastest fire machine
+    /// turns less than 3 degrees, a fraction of the smallest widget.
     /// </summary>
     private const int SampleTicks = 2;
 
