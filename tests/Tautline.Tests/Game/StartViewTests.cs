@@ -109,12 +109,15 @@ public sealed class StartViewTests
     }
 
     [Fact]
-    public void A_plate_pushed_down_over_its_strongman_is_caught()
+    public void A_plate_lowered_over_its_strongman_is_caught()
     {
         var arena = new Arena { Hero = ("NumberHero", new(-1.5f, 0)), HeroProperties = [("number", 5)] };
         arena.Ledge(-0.5f, 1, 3.4f);
         arena.Add("Strongman", new Vector2(0.25f, 3.4f), ("number", 3));
         using Play play = Play.Home(Setup.At(2, GameMode.Special) with { Arena = arena }).Wait(SlideInSeconds);
+
+        // The game never lowers a plate, so the fault is planted: down onto his face, as far as a header once pushed it.
+        play.The<NumberPlate>().plate.Object.Position -= new Vector2(0, 0.5f);
         Assert.Contains(
             Watch(play, "special/02", arena.ToMap(), "on the home screen", HeaderView.HomeWidgets(play), 0),
             fault => fault.StartsWith("special/02, object 4 (Strongman) on the home screen: its plate covers", StringComparison.Ordinal));
