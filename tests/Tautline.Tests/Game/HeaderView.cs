@@ -71,7 +71,7 @@ internal static class HeaderView
                 && !IsHealthBar(renderer) && (without is null || !IsUnder(renderer.Object, without)))
             .SelectMany(renderer => renderer switch
             {
-                Skeleton skeleton => [skeleton.Measure()],
+                Skeleton skeleton => skeleton.MeasureParts(),
                 SpriteRenderer { Sprite: not null } sprite => [sprite.Bounds],
                 Image { Fill: > 0 } image => [image.Object.InWorld(Shown(image))],
                 Label { Text.Length: > 0 } label => [label.Object.InWorld(label.Extent)],

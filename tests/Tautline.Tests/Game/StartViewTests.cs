@@ -38,8 +38,8 @@ public sealed class StartViewTests
     private const float PlateCover = 0.2f;
 
     /// <summary>
-    /// How far, in screen pixels, a figure above the top edge may reach down into the screen. Its box always holds the point of its
-    /// feet, a little below its soles, so one that stands just above the edge reaches in by that much and shows nothing.
+    /// How far, in screen pixels, a figure above the top edge may reach down into the screen. The boxes of its feet reach a little
+    /// below its soles, so one that stands on a ledge at the very edge reaches in by that much and shows nothing.
     /// </summary>
     private const float SoleGraze = 4;
 
@@ -94,6 +94,19 @@ public sealed class StartViewTests
         Assert.Equal(
             ["main/02, object 4 (Dummy) on the home screen: under the coin counter, from 0.00 to 0.50 s"],
             Watch(play, "main/02", arena.ToMap(), "on the home screen", HeaderView.HomeWidgets(play), 0.5f));
+    }
+
+    [Fact]
+    public void A_saw_that_comes_under_the_coin_counter_later_is_caught_when_it_does()
+    {
+        var arena = new Arena();
+        arena.Add("Saw", [new Vector2(2.1f, 1.5f), new Vector2(2.1f, 4.5f)], ("speed", 1));
+        arena.Add("Dummy", new Vector2(0, 0));
+        using Play play = Play.Home(Setup.At(2) with { Arena = arena }).Wait(SlideInSeconds);
+        Assert.Empty(Watch(play, "main/02", arena.ToMap(), "on the home screen", HeaderView.HomeWidgets(play), 0));
+        Assert.Contains(
+            "main/02, object 3 (Saw) on the home screen: under the coin counter, from 1.27 to 1.40 s, from 1.60 to 1.63 s",
+            Watch(play, "main/02", arena.ToMap(), "on the home screen", HeaderView.HomeWidgets(play), HomeSeconds));
     }
 
     [Fact]

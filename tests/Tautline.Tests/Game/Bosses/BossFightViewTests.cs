@@ -53,7 +53,7 @@ public sealed class BossFightViewTests
             {
                 if (piece.GetInChildren<EnemyBase>().FirstOrDefault() is { IsDead: true })
                     continue;
-                string[] under = [.. HeaderView.Drawn(piece).SelectMany(picture => shown.Over(camera, picture)).Distinct()];
+                string[] under = [.. HeaderView.Drawn(piece, lines: false).SelectMany(picture => shown.Over(camera, picture)).Distinct()];
                 if (under.Length == 0)
                     continue;
                 seen.Add(label);
