@@ -174,7 +174,7 @@ public sealed class StartViewTests
         List<(string Name, Bounds Area)> shown = HeaderView.Shown(widgets);
         foreach ((string label, SceneObject piece) in HeaderView.Pieces(play, path, map, Watched))
         {
-            foreach (string widget in HeaderView.Drawn(piece).Concat(Beam(piece))
+            foreach (string widget in HeaderView.Drawn(piece).Concat(Beam(piece)).Concat(Lashes(piece))
                 .SelectMany(picture => shown.Over(camera, picture)).Distinct())
                 yield return ($"{label} {moment}: under the {widget}", 0, string.Empty);
             if (!Figures.Contains(piece.Name))
@@ -212,6 +212,11 @@ public sealed class StartViewTests
     /// <summary>The plate that shows a figure's number, on the special levels.</summary>
     private static Image? PlateOf(SceneObject piece) =>
         piece.GetInChildren<NumberPlate>().FirstOrDefault()?.plate ?? piece.Get<GiftBoxGameSpecialController>()?.plate.Get<Image>();
+
+    /// <summary>The vines that Vudir lashes out with, which grow in the level rather than under him.</summary>
+    private static IEnumerable<Bounds> Lashes(SceneObject piece) =>
+        piece.GetInChildren<BossControllerType3>().SelectMany(vudir => vudir.listTentaclesClone)
+            .Where(vine => vine.Exists()).SelectMany(vine => HeaderView.Drawn(vine));
 
     /// <summary>
     /// The whole way that a laser's beam burns, whether or not it burns at this moment: it comes and goes in a few seconds, and
