@@ -9,8 +9,8 @@ public sealed partial class Skeleton
     private static readonly Vector2[] Corners = [new(-0.5f), new(0.5f, -0.5f), new(-0.5f, 0.5f), new(0.5f)];
 
     /// <summary>
-    /// A world rectangle round each part that is drawn, as it is posed now: round the points of the part's picture that an outline
-    /// gives, in shares of the part's box from its middle with the top of the picture at -0.5, or else round the whole box.
+    /// A world rectangle round each part that is drawn, as it is posed now: round the points of the part's picture that an
+    /// outline gives, in shares of the part's box from its middle with the top of the picture at -0.5, or else round the box.
     /// </summary>
     public List<Bounds> MeasureParts(Func<Sprite, Vector2[]>? outline = null)
     {

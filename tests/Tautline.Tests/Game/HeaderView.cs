@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Tautline.Tests;
 
-/// <summary>The widgets at the top of the screen, and the pictures of the level's objects that may go under them, on the screen.</summary>
+/// <summary>The widgets at the top of the screen, and the pictures of the level's objects that may go under them.</summary>
 internal static class HeaderView
 {
     /// <summary>How far, in screen pixels, a picture may reach under a widget, or past the top edge, before it counts.</summary>
@@ -57,7 +57,8 @@ internal static class HeaderView
     /// <summary>
     /// The objects of the level of the given kinds, each named by its object in the map; a kind's objects are built in map order.
     /// </summary>
-    public static IEnumerable<(string Label, SceneObject Piece)> Pieces(Play play, string path, string map, IReadOnlySet<string> kinds)
+    public static IEnumerable<(string Label, SceneObject Piece)> Pieces(
+        Play play, string path, string map, IReadOnlySet<string> kinds)
     {
         ILookup<string, string> ids = XElement.Parse(map).Descendants("object").ToLookup(
             item => (string?)item.Attribute("type") ?? (string?)item.Attribute("class") ?? string.Empty,
@@ -70,7 +71,7 @@ internal static class HeaderView
 
     /// <summary>
     /// The rectangles of what is drawn under an object now, in its canvas's space or in the world's, leaving out a boss's hearts
-    /// and, if given, what is drawn under one of its parts; a line, such as a lashing vine, is measured in short steps along its way.
+    /// and, if given, what is drawn under one of its parts; a line, such as a lashing vine, is measured in steps along its way.
     /// </summary>
     public static IEnumerable<Bounds> Drawn(SceneObject root, SceneObject? without = null, bool lines = true) =>
         root.GetInChildren<Renderer>()
@@ -88,8 +89,8 @@ internal static class HeaderView
             .Where(area => area.Size is { X: > 0, Y: > 0 });
 
     /// <summary>
-    /// The world box round what a centred sprite covers as it is turned now. The sprite's own bounds are those of its upright box,
-    /// and the corners of a turning box stick out far beyond a round saw.
+    /// The world box round what a centred sprite covers as it is turned now. The sprite's own bounds are those of its upright
+    /// box, and the corners of a turning box stick out far beyond a round saw.
     /// </summary>
     private static Bounds Turned(SpriteRenderer sprite, Sprite look)
     {
@@ -99,7 +100,7 @@ internal static class HeaderView
         return new Bounds(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
     }
 
-    /// <summary>Where an image's picture lies in the world: the box round what its sprite covers of the image's rectangle.</summary>
+    /// <summary>Where an image's picture lies in the world: the box round what its sprite covers of its rectangle.</summary>
     public static Bounds Inked(Image image, Sprite look)
     {
         Vector2[] shares = [.. Outline(look).Select(Upward)];
@@ -155,7 +156,8 @@ internal static class HeaderView
         (all, area) => all is { } so ? new Bounds(Vector2.Min(so.Min, area.Min), Vector2.Max(so.Max, area.Max)) : area);
 
     /// <summary>A moment as the player counts it, in seconds, whatever the machine's culture.</summary>
-    public static string Seconds(int ticks) => (ticks / (float)Time.TicksPerSecond).ToString("0.00", CultureInfo.InvariantCulture);
+    public static string Seconds(int ticks) =>
+        (ticks / (float)Time.TicksPerSecond).ToString("0.00", CultureInfo.InvariantCulture);
 
     /// <summary>The part of an image that its fill amount lets show, in its own space.</summary>
     public static Bounds Shown(Image image)

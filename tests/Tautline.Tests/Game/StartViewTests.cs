@@ -29,15 +29,15 @@ public sealed class StartViewTests
     private const int SampleTicks = 2;
 
     /// <summary>
-    /// How much of its figure's height a plate may cover. A plate stands over the head and may rest on a hat, hiding a little of
-    /// its crown: a tenth of the figure at most where the header lets a plate down onto one. The brim of a strongman's top hat lies
-    /// a fifth of the way down him and his eyes just below it, so a plate that goes much past a tenth is on its way to his face.
+    /// How much of its figure's height a plate may cover. A plate stands over the head and may rest on a hat, hiding a little
+    /// of its crown: a tenth of the figure at most where the header lets a plate down onto one. The brim of a strongman's top
+    /// hat lies a fifth of the way down him and his eyes just below it, so a plate much past a tenth is on its way to his face.
     /// </summary>
     private const float PlateCover = 0.15f;
 
     /// <summary>
-    /// How far, in screen pixels, a figure above the top edge may reach down into the screen. The boxes of its feet reach a little
-    /// below its soles, so one that stands on a ledge at the very edge reaches in by that much and shows nothing.
+    /// How far, in screen pixels, a figure above the top edge may reach down into the screen. The boxes of its feet reach a
+    /// little below its soles, so one that stands on a ledge at the very edge reaches in by that much and shows nothing.
     /// </summary>
     private const float SoleGraze = 4;
 
@@ -111,24 +111,29 @@ public sealed class StartViewTests
         using Play play = Play.Home(Setup.At(2) with { Arena = arena }).Wait(SlideInSeconds);
         Assert.Contains(
             Watch(play, "main/02", arena.ToMap(), "on the home screen", HeaderView.HomeWidgets(play), 0),
-            fault => fault.StartsWith("main/02, object 4 (Dummy) on the home screen: cut by the top edge", StringComparison.Ordinal));
+            fault => fault.StartsWith(
+                "main/02, object 4 (Dummy) on the home screen: cut by the top edge", StringComparison.Ordinal));
     }
 
     [Fact]
-    public void A_plate_pushed_down_over_its_strongman_is_caught()
+    public void A_plate_lowered_over_its_strongman_is_caught()
     {
         var arena = new Arena { Hero = ("NumberHero", new(-1.5f, 0)), HeroProperties = [("number", 5)] };
         arena.Ledge(-0.5f, 1, 3.4f);
         arena.Add("Strongman", new Vector2(0.25f, 3.4f), ("number", 3));
         using Play play = Play.Home(Setup.At(2, GameMode.Special) with { Arena = arena }).Wait(SlideInSeconds);
+
+        // The game never lowers a plate, so the fault is planted: down onto his face, as far as a header once pushed it.
+        play.The<NumberPlate>().plate.Object.Position -= new Vector2(0, 0.5f);
         Assert.Contains(
             Watch(play, "special/02", arena.ToMap(), "on the home screen", HeaderView.HomeWidgets(play), 0),
-            fault => fault.StartsWith("special/02, object 4 (Strongman) on the home screen: its plate covers", StringComparison.Ordinal));
+            fault => fault.StartsWith(
+                "special/02, object 4 (Strongman) on the home screen: its plate covers", StringComparison.Ordinal));
     }
 
     /// <summary>
-    /// Looks at the level every few ticks while the widgets show, through what leads in and for so many seconds after it, and tells
-    /// each fault once, with the times it was seen counted from the first tick.
+    /// Looks at the level every few ticks while the widgets show, through what leads in and for so many seconds after it, and
+    /// tells each fault once, with the times it was seen counted from the first tick.
     /// </summary>
     private static List<string> Watch(
         Play play, string path, string map, string moment, (string Name, SceneObject Root)[] widgets, float seconds,
@@ -174,7 +179,7 @@ public sealed class StartViewTests
         List<(string Name, Bounds Area)> shown = HeaderView.Shown(widgets);
         foreach ((string label, SceneObject piece) in HeaderView.Pieces(play, path, map, Watched))
         {
-            foreach (string widget in HeaderView.Drawn(piece).Concat(Beam(piece))
+            foreach (string widget in HeaderView.Drawn(piece).Concat(Beam(piece)).Concat(Wielded(piece))
                 .SelectMany(picture => shown.Over(camera, picture)).Distinct())
                 yield return ($"{label} {moment}: under the {widget}", 0, string.Empty);
             if (!Figures.Contains(piece.Name))
@@ -182,18 +187,21 @@ public sealed class StartViewTests
 
             Image? plate = PlateOf(piece);
             Bounds? body = HeaderView.Drawn(piece, plate?.Object, lines: false).Around();
-            Bounds? sign = plate is { Object.ActiveInHierarchy: true, Fill: > 0, Sprite: { } look } ? HeaderView.Inked(plate, look) : null;
+            Bounds? sign = plate is { Object.ActiveInHierarchy: true, Fill: > 0, Sprite: { } look }
+                ? HeaderView.Inked(plate, look) : null;
             if (body is { } figure && Above(camera, figure) is { } cut)
-                yield return ($"{label} {moment}: cut by the top edge", cut.Share, $"{cut.Pixels.ToText()} of its {cut.Height.ToText()} px above it");
+                yield return ($"{label} {moment}: cut by the top edge", cut.Share, Above(cut));
             if (sign is { } plateArea && Above(camera, plateArea) is { } plateCut)
-                yield return ($"{label} {moment}: its plate cut by the top edge", plateCut.Share,
-                    $"{plateCut.Pixels.ToText()} of its {plateCut.Height.ToText()} px above it");
+                yield return ($"{label} {moment}: its plate cut by the top edge", plateCut.Share, Above(plateCut));
             if (body is { } under && sign is { } over && Covered(under, over) is var share and > PlateCover)
-                yield return ($"{label} {moment}: its plate covers its figure", share, $"{MathF.Round(share * 100).ToText()}% of its height");
+            {
+                string measure = $"{MathF.Round(share * 100).ToText()}% of its height";
+                yield return ($"{label} {moment}: its plate covers its figure", share, measure);
+            }
         }
     }
 
-    /// <summary>How much of a picture is above the screen's top edge, when it is neither wholly below it nor wholly above.</summary>
+    /// <summary>How much of a picture is above the screen's top edge, when it lies neither wholly below nor above it.</summary>
     private static (float Pixels, float Height, float Share)? Above(Camera camera, Bounds picture)
     {
         Bounds onScreen = camera.OnScreen(picture);
@@ -205,13 +213,26 @@ public sealed class StartViewTests
         return (above, MathF.Round(onScreen.Size.Y), above / onScreen.Size.Y);
     }
 
+    private static string Above((float Pixels, float Height, float Share) cut) =>
+        $"{cut.Pixels.ToText()} of its {cut.Height.ToText()} px above it";
+
     /// <summary>The share of a figure's height that its plate covers.</summary>
     private static float Covered(Bounds figure, Bounds plate) =>
         figure.Touches(plate) && figure.Intersect(plate).Size.X > 0 ? figure.Intersect(plate).Size.Y / figure.Size.Y : 0;
 
     /// <summary>The plate that shows a figure's number, on the special levels.</summary>
     private static Image? PlateOf(SceneObject piece) =>
-        piece.GetInChildren<NumberPlate>().FirstOrDefault()?.plate ?? piece.Get<GiftBoxGameSpecialController>()?.plate.Get<Image>();
+        piece.GetInChildren<NumberPlate>().FirstOrDefault()?.plate
+            ?? piece.Get<GiftBoxGameSpecialController>()?.plate.Get<Image>();
+
+    /// <summary>
+    /// What a boss lashes out with or throws, which lives in the level rather than under him: Vudir's vines, Cain's globe.
+    /// </summary>
+    private static IEnumerable<Bounds> Wielded(SceneObject piece) =>
+        piece.GetInChildren<BossControllerType3>().SelectMany(vudir => vudir.listTentaclesClone)
+            .Concat(piece.GetInChildren<BossControllerType11>().Where(cain => cain.boos1GlobeController.Exists())
+                .Select(cain => cain.boos1GlobeController.Object))
+            .Where(thing => thing.Exists()).SelectMany(thing => HeaderView.Drawn(thing));
 
     /// <summary>
     /// The whole way that a laser's beam burns, whether or not it burns at this moment: it comes and goes in a few seconds, and
@@ -257,7 +278,8 @@ public sealed class StartViewTests
             IEnumerable<string> times = stretches.Take(MostStretches).Select(stretch => stretch.From == stretch.To
                 ? $"at {HeaderView.Seconds(stretch.From)} s"
                 : $"from {HeaderView.Seconds(stretch.From)} to {HeaderView.Seconds(stretch.To)} s");
-            string more = stretches.Count > MostStretches ? $" and {(stretches.Count - MostStretches).ToText()} times more" : string.Empty;
+            int untold = stretches.Count - MostStretches;
+            string more = untold > 0 ? $" and {untold.ToText()} times more" : string.Empty;
             string worst = measure.Length > 0 ? $" ({measure} at worst)" : string.Empty;
             return $"{fault}{worst}, {string.Join(", ", times)}{more}";
         })];

@@ -73,7 +73,7 @@ public static class SpecialLevels
     private static (Image Plate, Label Text) PlateOver(SceneObject owner, string look, float height, Color ink)
     {
         SceneObject canvas = owner.WorldCanvas("Number", new(0, height));
-        canvas.Add(new KeptBelowHeader { size = PlateSize });
+        canvas.Add(new KeptBesideButtons { size = PlateSize });
         return canvas.Plate(look, default, ink);
     }
 }

@@ -9,7 +9,7 @@ namespace Tautline.Tests.Bosses;
 /// </summary>
 public sealed class BossFightViewTests
 {
-    /// <summary>How long a boss may pass under a widget at a stretch: a jump or a swing may cross one, but he fights in view.</summary>
+    /// <summary>How long a boss may be under a widget at a stretch: a jump or a swing may cross one; he fights in view.</summary>
     private const float LongestSeconds = 0.5f;
 
     private static readonly HashSet<string> Bosses = ["JumpingCain", "GlobeCain", "Zorar", "Vudir", "MeleeZoru", "GunZoru"];
@@ -53,7 +53,9 @@ public sealed class BossFightViewTests
         play.Ticked += watch.Look;
         play.Wait(2 * LongestSeconds);
         watch.End();
-        Assert.Equal([$"main/02, object {zorar.ToText()} (Zorar): under the coin counter, level caption for 0.98 s from 0.53 s of play"], watch.Faults);
+        Assert.Equal(
+            [$"main/02, object {zorar.ToText()} (Zorar): under the coin counter, level caption for 0.98 s from 0.53 s of play"],
+            watch.Faults);
     }
 
     /// <summary>The stretches of time for which each boss stays under the widgets, told when they last too long.</summary>
@@ -73,7 +75,8 @@ public sealed class BossFightViewTests
             {
                 if (piece.GetInChildren<EnemyBase>().FirstOrDefault() is { IsDead: true })
                     continue;
-                string[] under = [.. HeaderView.Drawn(piece, lines: false).SelectMany(picture => shown.Over(camera, picture)).Distinct()];
+                string[] under =
+                    [.. HeaderView.Drawn(piece, lines: false).SelectMany(picture => shown.Over(camera, picture)).Distinct()];
                 if (under.Length == 0)
                     continue;
                 seen.Add(label);

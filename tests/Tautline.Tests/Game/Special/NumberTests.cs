@@ -91,6 +91,29 @@ public sealed class NumberTests
         play.UntilBombThrown().Lose();
     }
 
+    /// <summary>
+    /// A strongman at the header's edge, under it, and beside the buttons at the left, where his plate steps aside but no farther
+    /// than the point he stands on.
+    /// </summary>
+    [Theory]
+    [InlineData(0.25f, 3.4f)]
+    [InlineData(0.25f, 4.2f)]
+    [InlineData(-2.1f, 2)]
+    [InlineData(-2.1f, 3.4f)]
+    public void A_plate_stands_over_its_figure_s_head_wherever_he_stands(float x, float height)
+    {
+        const float Brim = 0.06f;
+        var arena = new Arena { Hero = ("NumberHero", new(1.5f, 0)), HeroProperties = [("number", 5)] };
+        arena.Ledge(x - 0.4f, x + 0.6f, height);
+        arena.Add("Strongman", new Vector2(x, height), ("number", 3));
+        using Play play = Play.Home(Setup.At(2, GameMode.Special) with { Arena = arena }).Wait(1.2f);
+        Bounds body = play.The<EnemyControllerType11>().Object.GetInChildren<Skeleton>().First().Measure();
+        Image plate = play.The<NumberPlate>().plate;
+        Bounds sign = plate.Object.InWorld(Bounds.Around(Vector2.Zero, plate.Rect.Size));
+        Assert.True(sign.Min.Y > body.Max.Y - (Brim * body.Size.Y), $"the plate comes down to {sign.Min.Y} over a head at {body.Max.Y}");
+        Assert.True(sign.Min.X <= x + 0.01f && sign.Max.X > body.Min.X, $"the plate spans {sign.Min.X} to {sign.Max.X} over one at {x}");
+    }
+
     [Fact]
     public void From_the_second_level_on_the_nearest_enemy_is_the_wrong_one_to_begin_with()
     {

@@ -1,16 +1,16 @@
 namespace Tautline.Game;
 
 /// <summary>
-/// A plate over a figure that slides down, when the figure stands so high that the plate would go under the header, and aside,
-/// when it would go under the buttons at the left.
+/// A plate over a figure that steps aside when it would go under the buttons at the left. It never comes down onto its figure: a
+/// figure whose plate the header would hide needs a lower place in the map.
 /// </summary>
-public sealed class KeptBelowHeader : Component
+public sealed class KeptBesideButtons : Component
 {
     /// <summary>
-    /// How far, in world units, the plate comes down at most: a figure's height and a plate's, so that the plates of those who are
-    /// out of sight above do not crowd in.
+    /// How far the plate steps aside at most, as a share of its width: with half, its near edge still stands over its figure's
+    /// head, so that it reads as his and not a neighbour's.
     /// </summary>
-    private const float MostSlide = 2;
+    private const float MostAside = 0.5f;
 
     /// <summary>The size of the plate, on the same canvas.</summary>
     public Vector2 size = new(150, 100);
@@ -26,17 +26,10 @@ public sealed class KeptBelowHeader : Component
             return;
         float unitsPerPixel = camera.UnitsPerPixel;
         float top = camera.Position.Y + camera.Size;
-        float highest = top - ((TopOfScreen.HeaderDepth + (size.Y / 2)) * unitsPerPixel);
-        if (Position.Y > highest + MostSlide)
-            return;
-        if (Position.Y > highest)
-            Position = Position with { Y = highest };
-
-        // Beside the buttons, rather than under them.
         Vector2 buttons = TopOfScreen.Buttons;
         float left = camera.WorldToScreen(Position).X - (size.X / 2) + (Screen.Width / 2);
         bool besideButtons = Position.Y + (size.Y / 2 * unitsPerPixel) > top - (buttons.Y * unitsPerPixel);
         if (besideButtons && left < buttons.X)
-            Position += new Vector2((buttons.X - left) * unitsPerPixel, 0);
+            Position += new Vector2(MathF.Min(buttons.X - left, size.X * MostAside) * unitsPerPixel, 0);
     }
 }
