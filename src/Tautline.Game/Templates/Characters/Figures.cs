@@ -17,26 +17,26 @@ public static class Figures
     }
 
     /// <summary>
-    /// The rectangle, from the figure's middle, that it fills in every pose of every animation but its death, facing right.
+    /// The rectangle, from the figure's middle, that it fills in every pose of the chosen animations (by default all but its death),
+    /// facing right, leaving out one slot if named. It is read from the rig, so no second figure is ever built, drawn or left
+    /// behind in the level.
     /// </summary>
-    public static Bounds Reach(this Figure figure, int samples = 12)
+    public static Bounds Reach(this Figure figure, Func<string, bool>? animations = null, string? leaving = null, int samples = 12)
     {
-        SceneObject probe = figure.Object.Child("Probe", figure.skeleton.Object.LocalPosition);
-        Skeleton pose = probe.Add(new Skeleton(figure.skeleton.Rig));
-        Bounds reach = pose.Measure();
-        foreach (Animation animation in figure.skeleton.Rig.AllAnimations.Where(animation => animation.Name != "die"))
+        Rig rig = figure.skeleton.Rig;
+        animations ??= name => name != "die";
+        Bounds reach = Skeleton.Measure(rig, null, 0, leaving);
+        foreach (Animation animation in rig.AllAnimations.Where(animation => animations(animation.Name)))
         {
             for (int sample = 0; sample <= samples; sample++)
             {
-                pose.Reset();
-                pose.Play(animation.Name).Time = animation.Duration * sample / samples;
-                Bounds drawn = pose.Measure();
+                Bounds drawn = Skeleton.Measure(rig, animation, animation.Duration * sample / samples, leaving);
                 reach = new Bounds(Vector2.Min(reach.Min, drawn.Min), Vector2.Max(reach.Max, drawn.Max));
             }
         }
 
-        probe.Destroy();
-        return new Bounds(reach.Min - figure.Position, reach.Max - figure.Position);
+        Vector2 skeleton = figure.skeleton.Object.LocalPosition;
+        return new Bounds(reach.Min + skeleton, reach.Max + skeleton);
     }
 
     /// <summary>An object that rides on one of the figure's bones.</summary>
