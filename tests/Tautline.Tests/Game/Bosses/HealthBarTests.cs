@@ -33,15 +33,120 @@ public sealed class HealthBarTests
 
     [Theory]
     [MemberData(nameof(BossLevels))]
-    public void A_boss_s_hearts_cover_neither_him_nor_a_widget_at_home_or_in_the_fight(string path)
+    public void A_boss_s_hearts_keep_to_one_place_next_to_him_and_cover_neither_him_the_hero_nor_a_widget(string path)
     {
         Route route = Route.Load(new LevelName(path))[0];
         using Play play = Play.Home(route.Level.Setup(route.Skin));
         List<string> faults = [];
-        play.Ticked += () => faults.AddRange(Overlaps(play));
+        Dictionary<BossBase, Watch> watches = [];
+        play.Ticked += () =>
+        {
+            faults.AddRange(Overlaps(play));
+            foreach (BossBase boss in play.Game.enemyBossList.OfType<BossBase>())
+            {
+                Watch watch = watches.TryGetValue(boss, out Watch? known) ? known : watches[boss] = new Watch();
+                faults.AddRange(watch.Follow(play, boss));
+            }
+        };
         play.Wait(1.5f).Start();
         route.Follow(play);
+        faults.AddRange(watches.SelectMany(pair => pair.Value.Moves(pair.Key)));
         Assert.True(faults.Count == 0, $"{path}: {string.Join("; ", faults.Distinct().Take(5))}");
+    }
+
+    /// <summary>
+    /// What the player sees of one boss's hearts: how far they stand from him, whether they lie over the hero, and each time they
+    /// change their place beside him while in sight.
+    /// </summary>
+    private sealed class Watch
+    {
+        /// <summary>
+        /// The farthest the hearts may stand from his outline, in world units: about 105 of the screen's 1920 pixels. Hearts that
+        /// clear a gun raised over his head stand about this far above him when he lowers it; a player reads them as his up to here.
+        /// </summary>
+        private const float FarthestFromOutline = 0.55f;
+
+        /// <summary>How often the hearts may change their place along a fight: a few deliberate moves, never a drift or a swing.</summary>
+        private const int MostMoves = 3;
+
+        /// <summary>A change of place smaller than this, in world units, is not seen as one.</summary>
+        private const float Steady = 0.05f;
+
+        /// <summary>
+        /// How long he is remembered, in ticks: his outline is what he has filled in the last second, so a blow that knocks him flat
+        /// for a moment does not count as the hearts leaving him.
+        /// </summary>
+        private const int Memory = 60;
+
+        private readonly Queue<Bounds> outlines = [];
+        private readonly List<string> moves = [];
+        private Vector2? place;
+
+        public IEnumerable<string> Follow(Play play, BossBase boss)
+        {
+            CanvasHealthEnemyBase bar = boss.canvasHealthEnemyBase;
+            if (boss.IsDead || !bar.Object.ActiveInHierarchy || boss.skeleton.Object.Get<RagDoll>() is not null
+                || Drawn(bar) is not { } hearts || !IsOnScreen(play, hearts))
+            {
+                // Out of sight they may take a new place unseen, and the fight they come back to is a new look.
+                place = null;
+                outlines.Clear();
+                yield break;
+            }
+
+            if (play.Hero is { IsFlying: false, IsDead: false } hero && hearts.Touches(hero.skeleton.Measure()))
+                yield return $"{Moment(play)}, the hearts of {boss.BossType} over the hero";
+
+            // A boss so far under the header that even the room under his feet is covered leaves no place next to him: his hearts
+            // must then stand apart from him, until he comes out. That he stays there but briefly is the map's part.
+            Bounds drawn = boss.skeleton.Measure();
+            var underFeet = new Bounds(drawn.Min - new Vector2(0, hearts.Size.Y), drawn.Min with { X = drawn.Max.X });
+            if (TopOfScreen.Covers(play.Game._camera, TopOfScreen.BossStripDepth, underFeet))
+            {
+                place = null;
+                outlines.Clear();
+                yield break;
+            }
+
+            outlines.Enqueue(drawn);
+            if (outlines.Count > Memory)
+                outlines.Dequeue();
+            float gap = Gap(hearts, outlines.Aggregate(Union));
+            if (gap > FarthestFromOutline)
+                yield return $"{Moment(play)}, the hearts of {boss.BossType} at {gap.ToText()} from his outline";
+
+            // Measured from where the hearts last settled, so that a slow drift counts as well as a jump.
+            Vector2 now = bar.Position - boss.Position;
+            if (place is not { } settled || Vector2.Distance(settled, now) > Steady)
+            {
+                if (place is { } before)
+                    moves.Add($"{Moment(play)} by {Vector2.Distance(before, now).ToText()}");
+                place = now;
+            }
+        }
+
+        public IEnumerable<string> Moves(BossBase boss)
+        {
+            if (moves.Count > MostMoves)
+                yield return $"the hearts of {boss.BossType} moved {moves.Count.ToText()} times: {string.Join(", ", moves.Take(8))}";
+        }
+
+        private static Bounds? Drawn(CanvasHealthEnemyBase bar)
+        {
+            Bounds? drawn = null;
+            foreach (UiRect part in bar.listHealth.Where(pip => pip.Exists()).SelectMany(pip => pip.GetInChildren<Image>())
+                .Select(heart => heart.Rect).Append(bar.energy.Object.Parent!.Require<UiRect>()))
+                drawn = drawn is { } sofar ? Union(sofar, part.InWorld()) : part.InWorld();
+            return drawn;
+        }
+
+        private static bool IsOnScreen(Play play, in Bounds rect) =>
+            rect.Touches(Bounds.Around(play.Game._camera.Position, Screen.Size * play.Game._camera.UnitsPerPixel));
+
+        private static Bounds Union(Bounds a, Bounds b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+        private static float Gap(in Bounds a, in Bounds b) =>
+            Vector2.Max(Vector2.Max(a.Min - b.Max, b.Min - a.Max), Vector2.Zero).Length();
     }
 
     /// <summary>What the hearts of each boss in sight, standing on his feet, cover at this moment.</summary>
