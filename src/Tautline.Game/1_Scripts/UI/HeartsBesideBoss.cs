@@ -3,7 +3,8 @@ namespace Tautline.Game;
 /// <summary>
 /// Keeps a boss's hearts in one place next to him, clear of every pose he takes, of the header, of the hero and of the edges of
 /// the view: above him when that is close to him, else the nearest of beside him and under his feet. They stay in that place for
-/// as long as it stays clear, so they never swing from side to side as he turns or the camera moves.
+/// as long as it stays clear, so they never swing from side to side as he turns or the camera moves, and they are not drawn while
+/// the header covers every place next to him.
 /// </summary>
 public sealed class HeartsBesideBoss : Component
 {
@@ -42,9 +43,9 @@ public sealed class HeartsBesideBoss : Component
     // The middles of the hearts' rectangle from his middle, nearest first, and how many there are.
     private readonly Vector2[] places = new Vector2[4];
     private int placeCount;
-    private Vector2 underFeet;
     private float arrangedFor;
     private Vector2? kept;
+    private Canvas? canvas;
 
     protected override void LateUpdate()
     {
@@ -66,48 +67,53 @@ public sealed class HeartsBesideBoss : Component
             return;
         }
 
-        if (kept is not { } place || !IsClear(place, 0))
+        if (kept is not { } place || !IsClear(place, 0, heroToo: true))
         {
-            // The side towards the middle of the view is the likelier to have room for long.
+            // The side towards the middle of the view is the likelier to have room for long. Should the hero stand in every place
+            // next to him, the hearts had better lie over the hero than leave the boss.
             float inwards = camera.Position.X >= boss.Position.X ? 1 : -1;
-            if ((FirstClear(Margin, inwards) ?? FirstClear(0, inwards)) is not { } clear)
-            {
-                // He stands under the header himself: until he comes down from it, his hearts hang under his feet, held below the
-                // header, unless even those are still above the view.
-                kept = null;
-                float highest = view.Max.Y - (MathF.Max(TopOfScreen.BossStripDepth, TopOfScreen.Buttons.Y) * unitsPerPixel)
-                    - (hearts.Size.Y / 2);
-                bool unseen = boss.Position.Y + underFeet.Y - (hearts.Size.Y / 2) > view.Max.Y;
-                Show(unseen ? underFeet : underFeet with { Y = MathF.Min(underFeet.Y, highest - boss.Position.Y) });
-                return;
-            }
-
-            kept = clear;
+            kept = FirstClear(Margin, inwards, heroToo: true) ?? FirstClear(0, inwards, heroToo: true)
+                ?? (kept is { } old && IsClear(old, 0, heroToo: false) ? old : FirstClear(0, inwards, heroToo: false));
         }
 
-        Show(kept.Value);
+        // A boss under the header has no place next to him that it does not cover: his hearts wait unseen until he comes out.
+        canvas ??= Object.Require<Canvas>();
+        if (canvas.Enabled != kept.HasValue)
+            canvas.Enabled = kept.HasValue;
+        if (kept is { } shown)
+            Show(shown);
 
-        Vector2? FirstClear(float margin, float inwards)
+        Vector2? FirstClear(float margin, float inwards, bool heroToo)
         {
             for (int i = 0; i < placeCount; i++)
             {
                 Vector2 candidate = places[i] with { X = places[i].X * inwards };
-                if (IsClear(candidate, margin))
+                if (IsClear(candidate, margin, heroToo))
                     return candidate;
             }
 
             return null;
         }
 
-        bool IsClear(Vector2 at, float margin)
+        bool IsClear(Vector2 at, float margin, bool heroToo)
         {
-            Bounds room = Bounds.Around(boss.Position + at, hearts.Size).Grown(margin);
+            // Above him or under his feet, the hearts slide along into the view if he stands at its edge; beside him they
+            // would then slide over him.
+            Bounds room = Bounds.Around(Inside(boss.Position + at), hearts.Size).Grown(margin);
             return room.Min.X >= view.Min.X && room.Max.X <= view.Max.X && room.Min.Y >= view.Min.Y
                 && !TopOfScreen.Covers(camera, TopOfScreen.BossStripDepth, room)
-                && !IsOverHero(room);
+                && !(heroToo && IsOverHero(room));
         }
 
-        void Show(Vector2 at) => Position = boss.Position + at - hearts.Centre;
+        void Show(Vector2 at) => Position = Inside(boss.Position + at) - hearts.Centre;
+
+        // By no more than half their width, so that they still stand over or under him.
+        Vector2 Inside(Vector2 middle)
+        {
+            float half = hearts.Size.X / 2;
+            float inside = Math.Clamp(middle.X, view.Min.X + half, MathF.Max(view.Min.X + half, view.Max.X - half));
+            return middle.X == boss.Position.X ? middle with { X = Math.Clamp(inside, middle.X - half, middle.X + half) } : middle;
+        }
     }
 
     // A hero who flies past, as he does at every blow, is gone in a moment: hearts that fled him would only flicker.
@@ -124,11 +130,10 @@ public sealed class HeartsBesideBoss : Component
         float side = MathF.Max(-reach.Min.X, reach.Max.X);
         float usualSide = MathF.Max(-usual.Min.X, usual.Max.X);
         (Vector2 At, float Slack) above = (new(0, reach.Max.Y + Gap + half.Y), reach.Max.Y - usual.Max.Y + Gap);
-        underFeet = new(0, reach.Min.Y - Gap - half.Y);
         (Vector2 At, float Slack)[] others =
         [
             (new(side + Gap + half.X, usual.Max.Y - half.Y), side - usualSide + Gap),
-            (underFeet, usual.Min.Y - reach.Min.Y + Gap),
+            (new(0, reach.Min.Y - Gap - half.Y), usual.Min.Y - reach.Min.Y + Gap),
         ];
         if (above.Slack <= NearAbove)
             Add(above);

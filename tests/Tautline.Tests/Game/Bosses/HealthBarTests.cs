@@ -85,8 +85,12 @@ public sealed class HealthBarTests
         public IEnumerable<string> Follow(Play play, BossBase boss)
         {
             CanvasHealthEnemyBase bar = boss.canvasHealthEnemyBase;
-            if (boss.IsDead || !bar.Object.ActiveInHierarchy || boss.skeleton.Object.Get<RagDoll>() is not null
-                || Drawn(bar) is not { } hearts || !IsOnScreen(play, hearts))
+            Camera camera = play.Game._camera;
+            if (!boss.IsDead && bar.Object.ActiveInHierarchy && !IsShown(bar) && IsWhollyInView(camera, boss.skeleton.Measure())
+                && !TopOfScreen.Covers(camera, TopOfScreen.BossStripDepth, boss.skeleton.Measure()))
+                yield return $"{Moment(play)}, the hearts of {boss.BossType} hidden while he stands in plain sight";
+            if (boss.IsDead || !IsShown(bar) || boss.skeleton.Object.Get<RagDoll>() is not null
+                || Drawn(bar) is not { } hearts || !View(camera).Touches(hearts))
             {
                 // Out of sight they may take a new place unseen, and the fight they come back to is a new look.
                 place = null;
@@ -101,7 +105,7 @@ public sealed class HealthBarTests
             // must then stand apart from him, until he comes out. That he stays there but briefly is the map's part.
             Bounds drawn = boss.skeleton.Measure();
             var underFeet = new Bounds(drawn.Min - new Vector2(0, hearts.Size.Y), drawn.Min with { X = drawn.Max.X });
-            if (TopOfScreen.Covers(play.Game._camera, TopOfScreen.BossStripDepth, underFeet))
+            if (TopOfScreen.Covers(camera, TopOfScreen.BossStripDepth, underFeet))
             {
                 place = null;
                 outlines.Clear();
@@ -140,8 +144,10 @@ public sealed class HealthBarTests
             return drawn;
         }
 
-        private static bool IsOnScreen(Play play, in Bounds rect) =>
-            rect.Touches(Bounds.Around(play.Game._camera.Position, Screen.Size * play.Game._camera.UnitsPerPixel));
+        private static Bounds View(Camera camera) => Bounds.Around(camera.Position, Screen.Size * camera.UnitsPerPixel);
+
+        private static bool IsWhollyInView(Camera camera, in Bounds rect) =>
+            View(camera).Intersect(rect) == rect;
 
         private static Bounds Union(Bounds a, Bounds b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
@@ -163,7 +169,7 @@ public sealed class HealthBarTests
         foreach (BossBase boss in play.Game.enemyBossList.OfType<BossBase>())
         {
             CanvasHealthEnemyBase bar = boss.canvasHealthEnemyBase;
-            if (boss.IsDead || !bar.Object.ActiveInHierarchy || boss.skeleton.Object.Get<RagDoll>() is not null)
+            if (boss.IsDead || !IsShown(bar) || boss.skeleton.Object.Get<RagDoll>() is not null)
                 continue;
             IEnumerable<UiRect> parts = bar.listHealth.Where(pip => pip.Exists())
                 .SelectMany(pip => pip.GetInChildren<Image>()).Select(heart => heart.Rect);
@@ -181,6 +187,8 @@ public sealed class HealthBarTests
             }
         }
     }
+
+    private static bool IsShown(CanvasHealthEnemyBase bar) => bar.Object.Get<Canvas>() is { IsLive: true };
 
     private static string Moment(Play play) =>
         play.Game.state == GameState.Free ? "at home" : $"in play at tick {play.TicksPlayed.ToText()}";
