@@ -61,10 +61,10 @@ public sealed class HealthBarTests
     private sealed class Watch
     {
         /// <summary>
-        /// The farthest the hearts may stand from his outline, in world units: about 105 of the screen's 1920 pixels. Hearts that
-        /// clear a gun raised over his head stand about this far above him when he lowers it; a player reads them as his up to here.
+        /// The farthest the hearts may stand from his outline, in world units: 96 of the screen's 1920 pixels. Farther off, and above
+        /// all beside him, they no longer read as his.
         /// </summary>
-        private const float FarthestFromOutline = 0.55f;
+        private const float FarthestFromOutline = 0.5f;
 
         /// <summary>How often the hearts may change their place along a fight: a few deliberate moves, never a drift or a swing.</summary>
         private const int MostMoves = 3;
