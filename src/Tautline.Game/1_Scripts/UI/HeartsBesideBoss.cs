@@ -29,6 +29,15 @@ public sealed class HeartsBesideBoss : Component
     /// </summary>
     private const float Margin = 0.3f;
 
+    /// <summary>
+    /// How long, in seconds, a nearer place must stay free before the hearts come back to it: a hero who lands there again and again
+    /// would otherwise send them to and fro.
+    /// </summary>
+    private const float ComeBackAfter = 1.5f;
+
+    /// <summary>How far the boss goes, in world units, before his hearts look for the nearest place again.</summary>
+    private const float NewSpot = 1;
+
     /// <summary>The rectangle that the hearts and their charge bar fill on the canvas, from the bar's middle.</summary>
     public Bounds block;
 
@@ -45,6 +54,8 @@ public sealed class HeartsBesideBoss : Component
     private int placeCount;
     private float arrangedFor;
     private Vector2? kept;
+    private Vector2 chosenAt;
+    private float roomNearer;
     private Canvas? canvas;
 
     protected override void LateUpdate()
@@ -67,13 +78,27 @@ public sealed class HeartsBesideBoss : Component
             return;
         }
 
-        if (kept is not { } place || !IsClear(place, 0, heroToo: true))
+        // The side towards the middle of the view is the likelier to have room for long.
+        float inwards = camera.Position.X >= boss.Position.X ? 1 : -1;
+
+        // A boss who has leapt or walked to another spot is found there afresh, and so may his hearts be.
+        if (kept is not { } place || !IsClear(place, 0, heroToo: true) || Vector2.Distance(boss.Position, chosenAt) > NewSpot)
         {
-            // The side towards the middle of the view is the likelier to have room for long. Should the hero stand in every place
-            // next to him, the hearts had better lie over the hero than leave the boss.
-            float inwards = camera.Position.X >= boss.Position.X ? 1 : -1;
+            // Should the hero stand in every place next to him, the hearts had better lie over the hero than leave the boss.
+            (roomNearer, chosenAt) = (0, boss.Position);
             kept = FirstClear(Margin, inwards, heroToo: true) ?? FirstClear(0, inwards, heroToo: true)
                 ?? (kept is { } old && IsClear(old, 0, heroToo: false) ? old : FirstClear(0, inwards, heroToo: false));
+        }
+        else if (FirstClear(Margin, inwards, heroToo: true) is { } nearer && Rank(nearer) < Rank(place))
+        {
+            // Driven off to a farther place, they come back once the nearer one has had room to spare for a while.
+            roomNearer += Time.Tick;
+            if (roomNearer >= ComeBackAfter)
+                kept = nearer;
+        }
+        else
+        {
+            roomNearer = 0;
         }
 
         // A boss under the header has no place next to him that it does not cover: his hearts wait unseen until he comes out.
@@ -103,6 +128,15 @@ public sealed class HeartsBesideBoss : Component
             return room.Min.X >= view.Min.X && room.Max.X <= view.Max.X && room.Min.Y >= view.Min.Y
                 && !TopOfScreen.Covers(camera, TopOfScreen.BossStripDepth, room)
                 && !(heroToo && IsOverHero(room));
+        }
+
+        // Either side of him is as near as the other: the hearts do not cross over to the side that is tried first.
+        int Rank(Vector2 at)
+        {
+            int rank = 0;
+            while (rank < placeCount - 1 && (places[rank].Y != at.Y || MathF.Abs(places[rank].X) != MathF.Abs(at.X)))
+                rank++;
+            return rank;
         }
 
         void Show(Vector2 at) => Position = Inside(boss.Position + at) - hearts.Centre;

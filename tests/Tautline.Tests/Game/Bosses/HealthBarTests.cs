@@ -51,7 +51,7 @@ public sealed class HealthBarTests
         play.Wait(1.5f).Start();
         route.Follow(play);
         faults.AddRange(watches.SelectMany(pair => pair.Value.Moves(pair.Key)));
-        Assert.True(faults.Count == 0, $"{path}: {string.Join("; ", faults.Distinct().Take(5))}");
+        Assert.True(faults.Count == 0, $"{path}, {faults.Count.ToText()} faults: {string.Join("; ", faults.Distinct().Take(5))}");
     }
 
     /// <summary>
@@ -78,7 +78,11 @@ public sealed class HealthBarTests
         /// </summary>
         private const int Memory = 60;
 
+        /// <summary>How many ticks the hearts may lag behind a boss who has just leapt to another spot.</summary>
+        private const int Blink = 6;
+
         private readonly Queue<Bounds> outlines = [];
+        private int farFor;
         private readonly List<string> moves = [];
         private Vector2? place;
 
@@ -93,7 +97,7 @@ public sealed class HealthBarTests
                 || Drawn(bar) is not { } hearts || !View(camera).Touches(hearts))
             {
                 // Out of sight they may take a new place unseen, and the fight they come back to is a new look.
-                place = null;
+                (place, farFor) = (null, 0);
                 outlines.Clear();
                 yield break;
             }
@@ -107,7 +111,7 @@ public sealed class HealthBarTests
             var underFeet = new Bounds(drawn.Min - new Vector2(0, hearts.Size.Y), drawn.Min with { X = drawn.Max.X });
             if (TopOfScreen.Covers(camera, TopOfScreen.BossStripDepth, underFeet))
             {
-                place = null;
+                (place, farFor) = (null, 0);
                 outlines.Clear();
                 yield break;
             }
@@ -116,7 +120,8 @@ public sealed class HealthBarTests
             if (outlines.Count > Memory)
                 outlines.Dequeue();
             float gap = Gap(hearts, outlines.Aggregate(Union));
-            if (gap > FarthestFromOutline)
+            farFor = gap > FarthestFromOutline ? farFor + 1 : 0;
+            if (farFor > Blink)
                 yield return $"{Moment(play)}, the hearts of {boss.BossType} at {gap.ToText()} from his outline";
 
             // Measured from where the hearts last settled, so that a slow drift counts as well as a jump.
