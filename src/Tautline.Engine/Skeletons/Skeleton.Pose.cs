@@ -59,20 +59,60 @@ public sealed partial class Skeleton
     public Bounds Measure()
     {
         Pose();
-        var bounds = new Bounds(Position, Position);
+        return Enclose(rig, places, rig.ToUnits * Object.ToWorld, Position, skin, keyedParts, forcedParts, leftOut: -1);
+    }
+
+    /// <summary>
+    /// The rectangle, in the units of an unmirrored object that shows the rig, that its parts fill in the rig's first skin at a
+    /// moment of an animation, or at rest; but for one slot, if named. It is worked out from the rig alone, so that measuring a
+    /// figure puts nothing in a scene.
+    /// </summary>
+    public static Bounds Measure(Rig rig, Animation? animation, float time, string? leaving = null)
+    {
+        var pose = new BonePose[rig.Bones.Count];
+        Array.Fill(pose, BonePose.Rest);
+        string?[]? keyed = animation?.Sample(rig, time, loop: false, pose);
+        var places = new Matrix3x2[pose.Length];
+        Place(rig, pose, places);
+        return Enclose(
+            rig, places, rig.ToUnits, default, rig.Skins.GetAt(0).Value, keyed, null, leaving is null ? -1 : rig.SlotIndex(leaving));
+    }
+
+    private static Bounds Enclose(
+        Rig rig, Matrix3x2[] places, Matrix3x2 toWorld, Vector2 origin, Skin skin, string?[]? keyed,
+        Dictionary<int, string?>? forced, int leftOut)
+    {
+        var bounds = new Bounds(origin, origin);
         for (int i = 0; i < rig.Slots.Count; i++)
         {
-            if (SpriteIn(i)?.Raster.Box is not { } box)
+            if (i == leftOut || SpriteIn(rig, i, skin, keyed, forced)?.Raster.Box is not { } box)
                 continue;
-            foreach (Vector2 corner in (Vector2[])[new(box.Left, box.Top), new(box.Right, box.Top), new(box.Left, box.Bottom),
-                new(box.Right, box.Bottom)])
+            Matrix3x2 boneToWorld = places[rig.Slots[i].Bone] * toWorld;
+            foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[new(box.Left, box.Top), new(box.Right, box.Top),
+                new(box.Left, box.Bottom), new(box.Right, box.Bottom)])
             {
-                Vector2 point = Vector2.Transform(corner, BoneToWorld(rig.Slots[i].Bone));
+                Vector2 point = Vector2.Transform(corner, boneToWorld);
                 bounds = new Bounds(Vector2.Min(bounds.Min, point), Vector2.Max(bounds.Max, point));
             }
         }
 
         return bounds;
+    }
+
+    private static Sprite? SpriteIn(Rig rig, int slot, Skin skin, string?[]? keyed, Dictionary<int, string?>? forced)
+    {
+        string? part = forced is not null && forced.TryGetValue(slot, out string? chosen) ? chosen
+            : keyed is null ? rig.Slots[slot].Part : keyed[slot];
+        return part is null ? null : skin.Find(part);
+    }
+
+    private static void Place(Rig rig, BonePose[] pose, Matrix3x2[] places)
+    {
+        for (int i = 0; i < pose.Length; i++)
+        {
+            Bone bone = rig.Bones[i];
+            places[i] = bone.Parent < 0 ? pose[i].ToMatrix(bone) : pose[i].ToMatrix(bone) * places[bone.Parent];
+        }
     }
 
     protected internal override void Draw(Painter painter)
@@ -86,12 +126,7 @@ public sealed partial class Skeleton
         }
     }
 
-    private Sprite? SpriteIn(int slot)
-    {
-        string? part = forcedParts.TryGetValue(slot, out string? forced) ? forced
-            : keyedParts is null ? rig.Slots[slot].Part : keyedParts[slot];
-        return part is null ? null : skin.Find(part);
-    }
+    private Sprite? SpriteIn(int slot) => SpriteIn(rig, slot, skin, keyedParts, forcedParts);
 
     private void AddOverlay(TrackEntry overlay)
     {
@@ -126,10 +161,6 @@ public sealed partial class Skeleton
             BoneGoal.Point(
                 rig, pose, aimingBone, Vector2.Transform(aimTarget.Position, toRig) - rig.Place(pose, aimingBone).Translation);
         Dangling?.CopyTo(pose, 0);
-        for (int i = 0; i < pose.Length; i++)
-        {
-            Bone bone = rig.Bones[i];
-            places[i] = bone.Parent < 0 ? pose[i].ToMatrix(bone) : pose[i].ToMatrix(bone) * places[bone.Parent];
-        }
+        Place(rig, pose, places);
     }
 }

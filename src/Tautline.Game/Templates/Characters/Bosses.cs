@@ -11,10 +11,6 @@ public static class Bosses
     private static readonly Vector2 CainCapsule = new(0.8f, 1.6f);
     private static readonly Vector2 WideCapsule = new(1.1f, 1.5f);
 
-    /// <summary>Twice the reach of the hearts above the bar's middle, and the width of a heart in a row of five or more.</summary>
-    private static readonly Vector2 HealthBarSize = new(60, 150);
-    private const int NarrowestHeartRow = 5;
-
     private static readonly ParticleStyle Notes = new("bosses/energy/note")
     {
         Rate = 9,
@@ -94,7 +90,8 @@ public static class Bosses
                 : throw piece.Fault("the line must lead on to four aim points"),
             bulletBoss4_Prefab = Shot,
         };
-        Boss(piece, zoru, "bosses/zoru_gun", WideCapsule, Hearts(piece), 1.6f);
+        // His sight is a line that follows his aim, not a part of him: hearts kept clear of it would stand far above his head.
+        Boss(piece, zoru, "bosses/zoru_gun", WideCapsule, Hearts(piece), 1.6f, apart: "sight");
         zoru.posBullet = zoru.OnBone("muzzle");
         zoru.posFollowShoot = zoru.Object.Child("Aim");
         zoru.skeleton.Aim("swivel", zoru.posFollowShoot);
@@ -119,7 +116,8 @@ public static class Bosses
     private static Patrol Walk(Piece piece, float speed) =>
         Enemies.Beat(piece, speed) ?? throw piece.Fault("it needs \"left\" or \"right\"");
 
-    private static T Boss<T>(Piece piece, T boss, string rig, Vector2 capsule, int hearts, float barHeight)
+    /// <summary>Places a boss with his hearts, which keep clear of every part of him but the one <paramref name="apart"/>.</summary>
+    private static T Boss<T>(Piece piece, T boss, string rig, Vector2 capsule, int hearts, float barHeight, string? apart = null)
         where T : BossBase
     {
         Enemies.Place(piece, boss, rig, capsule, Height);
@@ -128,8 +126,9 @@ public static class Bosses
         boss.canvasHealthEnemyBase.Object.Add(new HeartsBesideBoss
         {
             boss = boss,
-            reach = boss.Reach(),
-            size = HealthBarSize * new Vector2(Math.Max(hearts, NarrowestHeartRow), 1),
+            reach = boss.Reach(leaving: apart),
+            usual = boss.Reach(animation => animation == "idle"),
+            block = Figures.ChargingHealthBarBlock(hearts),
         });
         return boss;
     }

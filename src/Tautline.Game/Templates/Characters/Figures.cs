@@ -6,6 +6,9 @@ public static class Figures
     /// <summary>How far an ordinary figure's middle is above its soles.</summary>
     public const float StandingHeight = ThreadCaster.limitWall_Down_Up;
 
+    // The row of hearts over a figure, and the charge bar beneath it, on the canvas.
+    private const float HeartCell = 52, HeartSize = 58, HeartsRise = 46, ChargeBarWidth = 440, ChargeBarScale = 0.42f;
+
     /// <summary>Gives a figure its skeleton, its capsule and its rag-doll, and adds it to <paramref name="root"/>.</summary>
     public static T Embody<T>(this SceneObject root, T figure, string rig, Vector2 capsule, SortingLayer layer)
         where T : Figure
@@ -17,26 +20,26 @@ public static class Figures
     }
 
     /// <summary>
-    /// The rectangle, from the figure's middle, that it fills in every pose of every animation but its death, facing right.
+    /// The rectangle, from the figure's middle, that it fills in every pose of the chosen animations (by default all but its death),
+    /// facing right, leaving out one slot if named. It is read from the rig, so no second figure is ever built, drawn or left
+    /// behind in the level.
     /// </summary>
-    public static Bounds Reach(this Figure figure, int samples = 12)
+    public static Bounds Reach(this Figure figure, Func<string, bool>? animations = null, string? leaving = null, int samples = 12)
     {
-        SceneObject probe = figure.Object.Child("Probe", figure.skeleton.Object.LocalPosition);
-        Skeleton pose = probe.Add(new Skeleton(figure.skeleton.Rig));
-        Bounds reach = pose.Measure();
-        foreach (Animation animation in figure.skeleton.Rig.AllAnimations.Where(animation => animation.Name != "die"))
+        Rig rig = figure.skeleton.Rig;
+        animations ??= name => name != "die";
+        Bounds reach = Skeleton.Measure(rig, null, 0, leaving);
+        foreach (Animation animation in rig.AllAnimations.Where(animation => animations(animation.Name)))
         {
             for (int sample = 0; sample <= samples; sample++)
             {
-                pose.Reset();
-                pose.Play(animation.Name).Time = animation.Duration * sample / samples;
-                Bounds drawn = pose.Measure();
+                Bounds drawn = Skeleton.Measure(rig, animation, animation.Duration * sample / samples, leaving);
                 reach = new Bounds(Vector2.Min(reach.Min, drawn.Min), Vector2.Max(reach.Max, drawn.Max));
             }
         }
 
-        probe.Destroy();
-        return new Bounds(reach.Min - figure.Position, reach.Max - figure.Position);
+        Vector2 skeleton = figure.skeleton.Object.LocalPosition;
+        return new Bounds(reach.Min + skeleton, reach.Max + skeleton);
     }
 
     /// <summary>An object that rides on one of the figure's bones.</summary>
@@ -56,15 +59,22 @@ public static class Figures
     public static CanvasHealthEnemyBase HealthBar(this Figure figure, float height, bool charges)
     {
         SceneObject bar = figure.Object.WorldCanvas("Health bar", new(0, height));
-        SceneObject hearts = bar.Child("Hearts", 0, charges ? 46 : 0);
-        hearts.Add(new Layout(new Vector2(52)));
-        Image energy = bar.Bar(default, 440, Tone.Amber);
-        energy.Object.Parent!.SetActive(charges).Scale = 0.42f;
+        SceneObject hearts = bar.Child("Hearts", 0, charges ? HeartsRise : 0);
+        hearts.Add(new Layout(new Vector2(HeartCell)));
+        Image energy = bar.Bar(default, ChargeBarWidth, Tone.Amber);
+        energy.Object.Parent!.SetActive(charges).Scale = ChargeBarScale;
         return bar.Add(new CanvasHealthEnemyBase
         {
             posListHealth = hearts,
-            health = pip => pip.Icon("heart", default, 58),
+            health = pip => pip.Icon("heart", default, HeartSize),
             energy = energy,
         });
+    }
+
+    /// <summary>The rectangle that a row of hearts and the charge bar beneath it fill, on the canvas, from the bar's middle.</summary>
+    public static Bounds ChargingHealthBarBlock(int hearts)
+    {
+        float halfWidth = MathF.Max((HeartCell * (hearts - 1)) + HeartSize, ChargeBarWidth * ChargeBarScale) / 2;
+        return new Bounds(new(-halfWidth, -Kit.BarHeight * ChargeBarScale / 2), new(halfWidth, HeartsRise + (HeartSize / 2)));
     }
 }

@@ -20,6 +20,9 @@ public static class Kit
     /// <summary>A button's face sits this far above its middle, because of its lip.</summary>
     private const float Lip = 6;
 
+    /// <summary>The height of a bar's back, on the canvas.</summary>
+    public const float BarHeight = 72;
+
     public static Sprite Icon(string name) => Sprite.Load($"ui/icons/{name}");
 
     /// <summary>The path of the sliced sprite that buttons are made of.</summary>
@@ -130,7 +133,7 @@ public static class Kit
     /// <summary>A bar, amber or teal; gives the image whose fill shows the progress.</summary>
     public static Image Bar(this SceneObject parent, Vector2 at, float width, Tone tone)
     {
-        SceneObject bar = parent.Picture("ui/kit/bar_back", at, new(width, 72)).Object;
+        SceneObject bar = parent.Picture("ui/kit/bar_back", at, new(width, BarHeight)).Object;
         bar.Picture("ui/kit/bar_groove", default, new(width - 16, 56));
         return bar.Picture($"ui/kit/bar_{NameOf(tone)}", default, new(width - 20, 52));
     }

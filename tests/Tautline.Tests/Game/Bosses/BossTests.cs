@@ -166,4 +166,25 @@ public sealed class BossTests
         Assert.Empty(play.All<DrawBoss3Controller>());
         Assert.False(play.Hero.IsDead);
     }
+
+    [Fact]
+    public void Building_a_boss_level_shows_no_figure_but_the_bosses_themselves()
+    {
+        // Every boss of the main levels fights on the last of them.
+        using var play = new Play(Setup.At(40));
+        List<string> extras = [];
+        play.Ticked += () =>
+        {
+            if (!play.Game.Exists())
+                return;
+            Skeleton[] bosses = [.. play.Game.enemyBossList.OfType<BossBase>().Select(boss => boss.skeleton)];
+            extras.AddRange(play.All<Skeleton>()
+                .Where(skeleton => skeleton.Object.ActiveInHierarchy && !bosses.Contains(skeleton))
+                .Where(skeleton => bosses.Any(boss => boss.Rig == skeleton.Rig))
+                .Select(skeleton => $"{skeleton.Rig.Path} at tick {play.TicksPlayed.ToText()}"));
+        };
+        play.UntilHome().Tick();
+        Assert.Equal(4, play.Game.enemyBossList.Count);
+        Assert.Empty(extras.Distinct());
+    }
 }

@@ -33,15 +33,131 @@ public sealed class HealthBarTests
 
     [Theory]
     [MemberData(nameof(BossLevels))]
-    public void A_boss_s_hearts_cover_neither_him_nor_a_widget_at_home_or_in_the_fight(string path)
+    public void A_boss_s_hearts_keep_to_one_place_next_to_him_and_cover_neither_him_the_hero_nor_a_widget(string path)
     {
         Route route = Route.Load(new LevelName(path))[0];
         using Play play = Play.Home(route.Level.Setup(route.Skin));
         List<string> faults = [];
-        play.Ticked += () => faults.AddRange(Overlaps(play).Concat(Outlived(play)));
+        Dictionary<BossBase, Watch> watches = [];
+        play.Ticked += () =>
+        {
+            faults.AddRange(Overlaps(play).Concat(Outlived(play)));
+            foreach (BossBase boss in play.Game.enemyBossList.OfType<BossBase>())
+            {
+                Watch watch = watches.TryGetValue(boss, out Watch? known) ? known : watches[boss] = new Watch();
+                faults.AddRange(watch.Follow(play, boss));
+            }
+        };
         play.Wait(1.5f).Start();
         route.Follow(play);
-        Assert.True(faults.Count == 0, $"{path}: {string.Join("; ", faults.Distinct().Take(5))}");
+        faults.AddRange(watches.SelectMany(pair => pair.Value.Moves(pair.Key)));
+        Assert.True(faults.Count == 0, $"{path}, {faults.Count.ToText()} faults: {string.Join("; ", faults.Distinct().Take(5))}");
+    }
+
+    /// <summary>
+    /// What the player sees of one boss's hearts: how far they stand from him, whether they lie over the hero, and each time they
+    /// change their place beside him while in sight.
+    /// </summary>
+    private sealed class Watch
+    {
+        /// <summary>
+        /// The farthest the hearts may stand from his outline, in world units: 96 of the screen's 1920 pixels. Farther off, and above
+        /// all beside him, they no longer read as his.
+        /// </summary>
+        private const float FarthestFromOutline = 0.5f;
+
+        /// <summary>How often the hearts may change their place along a fight: a few deliberate moves, never a drift or a swing.</summary>
+        private const int MostMoves = 3;
+
+        /// <summary>A change of place smaller than this, in world units, is not seen as one.</summary>
+        private const float Steady = 0.05f;
+
+        /// <summary>
+        /// How long he is remembered, in ticks: his outline is what he has filled in the last second, so a blow that knocks him flat
+        /// for a moment does not count as the hearts leaving him.
+        /// </summary>
+        private const int Memory = 60;
+
+        /// <summary>How many ticks the hearts may lag behind a boss who has just leapt to another spot.</summary>
+        private const int Blink = 6;
+
+        private readonly Queue<Bounds> outlines = [];
+        private int farFor;
+        private readonly List<string> moves = [];
+        private Vector2? place;
+
+        public IEnumerable<string> Follow(Play play, BossBase boss)
+        {
+            CanvasHealthEnemyBase bar = boss.canvasHealthEnemyBase;
+            Camera camera = play.Game._camera;
+            if (!boss.IsDead && bar.Object.ActiveInHierarchy && !IsShown(bar) && IsWhollyInView(camera, boss.skeleton.Measure())
+                && !TopOfScreen.Covers(camera, TopOfScreen.BossStripDepth, boss.skeleton.Measure()))
+                yield return $"{Moment(play)}, the hearts of {boss.BossType} hidden while he stands in plain sight";
+            if (boss.IsDead || !IsShown(bar) || boss.skeleton.Object.Get<RagDoll>() is not null
+                || Drawn(bar) is not { } hearts || !View(camera).Touches(hearts))
+            {
+                // Out of sight they may take a new place unseen, and the fight they come back to is a new look.
+                (place, farFor) = (null, 0);
+                outlines.Clear();
+                yield break;
+            }
+
+            if (play.Hero is { IsFlying: false, IsDead: false } hero && hearts.Touches(hero.skeleton.Measure()))
+                yield return $"{Moment(play)}, the hearts of {boss.BossType} over the hero";
+
+            // A boss so far under the header that even the room under his feet is covered leaves no place next to him: his hearts
+            // must then stand apart from him, until he comes out. That he stays there but briefly is the map's part.
+            Bounds drawn = boss.skeleton.Measure();
+            var underFeet = new Bounds(drawn.Min - new Vector2(0, hearts.Size.Y), drawn.Min with { X = drawn.Max.X });
+            if (TopOfScreen.Covers(camera, TopOfScreen.BossStripDepth, underFeet))
+            {
+                (place, farFor) = (null, 0);
+                outlines.Clear();
+                yield break;
+            }
+
+            outlines.Enqueue(drawn);
+            if (outlines.Count > Memory)
+                outlines.Dequeue();
+            float gap = Gap(hearts, outlines.Aggregate(Union));
+            farFor = gap > FarthestFromOutline ? farFor + 1 : 0;
+            if (farFor > Blink)
+                yield return $"{Moment(play)}, the hearts of {boss.BossType} at {gap.ToText()} from his outline";
+
+            // Measured from where the hearts last settled, so that a slow drift counts as well as a jump.
+            Vector2 now = bar.Position - boss.Position;
+            if (place is not { } settled || Vector2.Distance(settled, now) > Steady)
+            {
+                if (place is { } before)
+                    moves.Add($"{Moment(play)} by {Vector2.Distance(before, now).ToText()}");
+                place = now;
+            }
+        }
+
+        public IEnumerable<string> Moves(BossBase boss)
+        {
+            if (moves.Count > MostMoves)
+                yield return $"the hearts of {boss.BossType} moved {moves.Count.ToText()} times: {string.Join(", ", moves.Take(8))}";
+        }
+
+        private static Bounds? Drawn(CanvasHealthEnemyBase bar)
+        {
+            Bounds? drawn = null;
+            foreach (UiRect part in bar.listHealth.Where(pip => pip.Exists()).SelectMany(pip => pip.GetInChildren<Image>())
+                .Select(heart => heart.Rect).Append(bar.energy.Object.Parent!.Require<UiRect>()))
+                drawn = drawn is { } sofar ? Union(sofar, part.InWorld()) : part.InWorld();
+            return drawn;
+        }
+
+        private static Bounds View(Camera camera) => Bounds.Around(camera.Position, Screen.Size * camera.UnitsPerPixel);
+
+        private static bool IsWhollyInView(Camera camera, in Bounds rect) =>
+            View(camera).Intersect(rect) == rect;
+
+        private static Bounds Union(Bounds a, Bounds b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+        private static float Gap(in Bounds a, in Bounds b) =>
+            Vector2.Max(Vector2.Max(a.Min - b.Max, b.Min - a.Max), Vector2.Zero).Length();
     }
 
     /// <summary>What the hearts of each boss in sight, standing on his feet, cover at this moment.</summary>
@@ -58,7 +174,7 @@ public sealed class HealthBarTests
         foreach (BossBase boss in play.Game.enemyBossList.OfType<BossBase>())
         {
             CanvasHealthEnemyBase bar = boss.canvasHealthEnemyBase;
-            if (boss.IsDead || !bar.Object.ActiveInHierarchy || boss.skeleton.Object.Get<RagDoll>() is not null)
+            if (boss.IsDead || !IsShown(bar) || boss.skeleton.Object.Get<RagDoll>() is not null)
                 continue;
             IEnumerable<UiRect> parts = bar.listHealth.Where(pip => pip.Exists())
                 .SelectMany(pip => pip.GetInChildren<Image>()).Select(heart => heart.Rect);
@@ -81,6 +197,8 @@ public sealed class HealthBarTests
     private static IEnumerable<string> Outlived(Play play) => play.Game.enemyBossList.OfType<BossBase>()
         .Where(boss => boss.IsDead && boss.canvasHealthEnemyBase.Object.ActiveInHierarchy)
         .Select(boss => $"{Moment(play)}, the bar of {boss.BossType} is still shown after his death");
+
+    private static bool IsShown(CanvasHealthEnemyBase bar) => bar.Object.Get<Canvas>() is { IsLive: true };
 
     private static string Moment(Play play) =>
         play.Game.state == GameState.Free ? "at home" : $"in play at tick {play.TicksPlayed.ToText()}";
