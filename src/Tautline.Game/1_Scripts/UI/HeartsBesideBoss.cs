@@ -33,7 +33,7 @@ public sealed class HeartsBesideBoss : Component
     /// How long, in seconds, a nearer place must stay free before the hearts come back to it: a hero who lands there again and again
     /// would otherwise send them to and fro.
     /// </summary>
-    private const float ComeBackAfter = 1.5f;
+    private const float ComeBackAfter = 0.5f;
 
     /// <summary>How far the boss goes, in world units, before his hearts look for the nearest place again.</summary>
     private const float NewSpot = 1;
