@@ -1,16 +1,15 @@
-using System.Xml.Linq;
+using System.Collections.Concurrent;
+using SkiaSharp;
 
 namespace Tautline.Tests.Levels;
 
 /// <summary>
-/// Nothing that the player must deal with starts hidden under the widgets at the top of the screen: neither in the view that the
-/// home screen opens on, nor in the one that play starts in. What lies wholly above the view is fine; the camera climbs to it.
+/// Nothing that the player must deal with is hidden under the widgets at the top of the screen or cut by its top edge while the
+/// start waits: neither while the home screen stays open, nor in the first moments of play before the first cast. What lies
+/// wholly above the view is fine; the camera climbs to it.
 /// </summary>
 public sealed class StartViewTests
 {
-    /// <summary>How far, in screen pixels, a picture may reach under a widget before it counts as hidden there.</summary>
-    private const float Graze = 2;
-
     /// <summary>The width of a laser's beam, and the steps in which it is measured along its way, in world units.</summary>
     private const float BeamStep = 0.1f;
 
@@ -19,6 +18,35 @@ public sealed class StartViewTests
 
     /// <summary>The home screen's bar slides in when it opens; this is long enough for every piece to have come to rest.</summary>
     private const float SlideInSeconds = 1.2f;
+
+    /// <summary>How long the home screen is watched once it has come to rest: two rounds of a saw that loops every 3 s.</summary>
+    private const float HomeSeconds = 6;
+
+    /// <summary>How long play is watched from the tap, before a player who takes his time makes the first cast.</summary>
+    private const float PlaySeconds = 1.5f;
+
+    /// <summary>
+    /// The ticks between two looks: a 30th of a second, in which the fastest saw goes a few pixels, far less than any widget.
+    /// </summary>
+    private const int SampleTicks = 2;
+
+    /// <summary>
+    /// How much of its figure's height a plate may cover. A plate stands over the head and may rest on a hat. A figure is measured
+    /// by the boxes of its parts, which reach a little above the hat: from the top of that box, a strongman's brim lies a fifth of
+    /// the way down and his eyes below it, so a plate resting on his hat measures up to a seventh, one over his face from a quarter.
+    /// </summary>
+    private const float PlateCover = 0.2f;
+
+    /// <summary>
+    /// How far, in screen pixels, a figure above the top edge may reach down into the screen. The boxes of its feet reach a little
+    /// below its soles, so one that stands on a ledge at the very edge reaches in by that much and shows nothing.
+    /// </summary>
+    private const float SoleGraze = 4;
+
+    /// <summary>How opaque a pixel of a plate must be to count as drawn: its faint shadow does not hide what is behind it.</summary>
+    private const byte SeenAlpha = 64;
+
+    private static readonly ConcurrentDictionary<Sprite, Bounds> Inks = [];
 
     private static readonly HashSet<string> Watched =
     [
@@ -31,25 +59,29 @@ public sealed class StartViewTests
         "Opponent",
     ];
 
+    /// <summary>Those who are seen whole or not at all: the figures, and with them their plates.</summary>
+    private static readonly HashSet<string> Figures =
+    [
+        "Dummy", "BatonGuard", "ShieldBearer", "BombThrower", "Gunner", "Bazooka", "Gatling", "FireThrower",
+        "JumpingCain", "GlobeCain", "Zorar", "Vudir", "MeleeZoru", "GunZoru",
+        "Warden", "Watchman", "SecurityCamera",
+        "Strongman", "Juggler", "Till", "Scales", "Gift",
+        "Opponent",
+    ];
+
     public static TheoryData<string> Levels => LevelProofTests.Levels;
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void Nothing_to_play_with_starts_under_the_header(string path)
+    public void Nothing_to_play_with_is_hidden_or_cut_at_the_top_while_the_start_waits(string path)
     {
         var level = new LevelName(path);
+        string map = Content.ReadText($"levels/{path}.tmx");
         using Play play = Play.Home(level.Setup()).Wait(SlideInSeconds);
-        List<string> hidden = Hidden(play, path, "on the home screen", HomeWidgets(play));
+        List<string> faults = Watch(play, path, map, "on the home screen", HeaderView.HomeWidgets(play), HomeSeconds);
 
-        play.Start();
-        PlayingPanelController hud = play.Screens.playingPanelController;
-        hidden.AddRange(Hidden(play, path, "as play starts",
-        [
-            ("level caption", hud.textLevelUser!.Object), ("coin counter", hud.textGold!.Object.Parent!),
-            ("enemy icons", hud.listIconEnemy.Object), ("boss icons", hud.listIconEnemyBoss.Object),
-            ("settings button", hud.btnSetting.Object), ("replay button", hud.replayBtn.Object),
-        ]));
-        Assert.True(hidden.Count == 0, string.Join('\n', hidden.Distinct()));
+        faults.AddRange(Watch(play, path, map, "in play", HeaderView.PlayingWidgets(play), PlaySeconds, () => play.Start()));
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     [Fact]
@@ -60,67 +92,166 @@ public sealed class StartViewTests
         arena.Add("Dummy", new Vector2(2.1f, 4));
         using Play play = Play.Home(Setup.At(2) with { Arena = arena }).Wait(SlideInSeconds);
         Assert.Equal(
-            ["main/02, object 4 (Dummy) on the home screen: under the coin counter"],
-            Hidden(play, "main/02", "on the home screen", HomeWidgets(play), arena.ToMap()));
+            ["main/02, object 4 (Dummy) on the home screen: under the coin counter, from 0.00 to 0.50 s"],
+            Watch(play, "main/02", arena.ToMap(), "on the home screen", HeaderView.HomeWidgets(play), 0.5f));
     }
 
-    private static (string Name, SceneObject Root)[] HomeWidgets(Play play)
+    [Fact]
+    public void A_saw_that_comes_under_the_coin_counter_later_is_caught_when_it_does()
     {
-        HomePanelController home = play.Screens.homePanelController;
-        return
-        [
-            ("level caption", home.textLevelUser!.Object), ("coin counter", home.textGold!.Object.Parent!),
-            ("boss strip", home.toBossController.Object), ("settings button", home.btnSetting.Object),
-        ];
+        var arena = new Arena();
+        arena.Add("Saw", [new Vector2(2.1f, 1.5f), new Vector2(2.1f, 4.5f)], ("speed", 1));
+        arena.Add("Dummy", new Vector2(0, 0));
+        using Play play = Play.Home(Setup.At(2) with { Arena = arena }).Wait(SlideInSeconds);
+        Assert.Empty(Watch(play, "main/02", arena.ToMap(), "on the home screen", HeaderView.HomeWidgets(play), 0));
+        Assert.Contains(
+            "main/02, object 3 (Saw) on the home screen: under the coin counter, from 1.27 to 1.40 s, from 1.60 to 1.63 s",
+            Watch(play, "main/02", arena.ToMap(), "on the home screen", HeaderView.HomeWidgets(play), HomeSeconds));
     }
 
-    private static List<string> Hidden(
-        Play play, string path, string moment, (string Name, SceneObject Root)[] widgets, string? map = null)
+    [Fact]
+    public void A_guard_whose_head_is_above_the_top_edge_is_cut()
+    {
+        var arena = new Arena();
+        arena.Ledge(-0.5f, 0.5f, 4.8f);
+        arena.Add("Dummy", new Vector2(0, 4.8f));
+        using Play play = Play.Home(Setup.At(2) with { Arena = arena }).Wait(SlideInSeconds);
+        Assert.Contains(
+            Watch(play, "main/02", arena.ToMap(), "on the home screen", HeaderView.HomeWidgets(play), 0),
+            fault => fault.StartsWith("main/02, object 4 (Dummy) on the home screen: cut by the top edge", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_plate_pushed_down_over_its_strongman_is_caught()
+    {
+        var arena = new Arena { Hero = ("NumberHero", new(-1.5f, 0)), HeroProperties = [("number", 5)] };
+        arena.Ledge(-0.5f, 1, 3.4f);
+        arena.Add("Strongman", new Vector2(0.25f, 3.4f), ("number", 3));
+        using Play play = Play.Home(Setup.At(2, GameMode.Special) with { Arena = arena }).Wait(SlideInSeconds);
+        Assert.Contains(
+            Watch(play, "special/02", arena.ToMap(), "on the home screen", HeaderView.HomeWidgets(play), 0),
+            fault => fault.StartsWith("special/02, object 4 (Strongman) on the home screen: its plate covers", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// Looks at the level every few ticks while the widgets show, through what leads in and for so many seconds after it, and tells
+    /// each fault once, with the times it was seen counted from the first tick.
+    /// </summary>
+    private static List<string> Watch(
+        Play play, string path, string map, string moment, (string Name, SceneObject Root)[] widgets, float seconds,
+        Action? leadIn = null)
+    {
+        var seen = new Sightings();
+        int tick = 0;
+        void Look()
+        {
+            if (tick % SampleTicks != 0 || !widgets.Any(widget => widget.Root.ActiveInHierarchy))
+                return;
+            foreach ((string fault, float amount, string measure) in Faults(play, path, map, moment, widgets))
+                seen.See(fault, tick, amount, measure);
+        }
+
+        void Next()
+        {
+            tick++;
+            Look();
+        }
+
+        Look();
+        play.Ticked += Next;
+        try
+        {
+            leadIn?.Invoke();
+            for (int last = tick + (int)MathF.Round(seconds * Time.TicksPerSecond); tick < last;)
+                play.Tick();
+        }
+        finally
+        {
+            play.Ticked -= Next;
+        }
+
+        return seen.Told();
+    }
+
+    /// <summary>What is wrong at this moment, each fault with how bad it is, to tell the worst moment of it.</summary>
+    private static IEnumerable<(string Fault, float Amount, string Measure)> Faults(
+        Play play, string path, string map, string moment, (string Name, SceneObject Root)[] widgets)
     {
         Camera camera = play.Game._camera;
-        List<(string Name, Bounds Area)> shown =
-            [.. widgets.SelectMany(widget => Drawn(widget.Root).Select(area => (widget.Name, area)))];
-        List<string> found = [];
-        foreach ((string label, SceneObject piece) in Pieces(play, path, map ?? Content.ReadText($"levels/{path}.tmx")))
+        List<(string Name, Bounds Area)> shown = HeaderView.Shown(widgets);
+        foreach ((string label, SceneObject piece) in HeaderView.Pieces(play, path, map, Watched))
         {
-            foreach (Bounds picture in Drawn(piece).Concat(Beam(piece)))
+            foreach (string widget in HeaderView.Drawn(piece).Concat(Beam(piece))
+                .SelectMany(picture => shown.Over(camera, picture)).Distinct())
+                yield return ($"{label} {moment}: under the {widget}", 0, string.Empty);
+            if (!Figures.Contains(piece.Name))
+                continue;
+
+            Image? plate = PlateOf(piece);
+            Bounds? body = HeaderView.Drawn(piece, plate?.Object, lines: false).Around();
+            Bounds? sign = plate is { Object.ActiveInHierarchy: true, Fill: > 0, Sprite: { } look } ? Inked(plate, look) : null;
+            if (body is { } figure && Above(camera, figure) is { } cut)
+                yield return ($"{label} {moment}: cut by the top edge", cut.Share, $"{cut.Pixels.ToText()} of its {cut.Height.ToText()} px above it");
+            if (sign is { } plateArea && Above(camera, plateArea) is { } plateCut)
+                yield return ($"{label} {moment}: its plate cut by the top edge", plateCut.Share,
+                    $"{plateCut.Pixels.ToText()} of its {plateCut.Height.ToText()} px above it");
+            if (body is { } under && sign is { } over && Covered(under, over) is var share and > PlateCover)
+                yield return ($"{label} {moment}: its plate covers its figure", share, $"{MathF.Round(share * 100).ToText()}% of its height");
+        }
+    }
+
+    /// <summary>How much of a picture is above the screen's top edge, when it is neither wholly below it nor wholly above.</summary>
+    private static (float Pixels, float Height, float Share)? Above(Camera camera, Bounds picture)
+    {
+        Bounds onScreen = camera.OnScreen(picture);
+        const float Top = Screen.Height / 2f;
+        bool across = onScreen.Max.X > -Screen.Width / 2f && onScreen.Min.X < Screen.Width / 2f;
+        if (!across || onScreen.Max.Y <= Top + HeaderView.Graze || onScreen.Min.Y >= Top - SoleGraze)
+            return null;
+        float above = MathF.Round(onScreen.Max.Y - Top);
+        return (above, MathF.Round(onScreen.Size.Y), above / onScreen.Size.Y);
+    }
+
+    /// <summary>The share of a figure's height that its plate covers.</summary>
+    private static float Covered(Bounds figure, Bounds plate) =>
+        figure.Touches(plate) && figure.Intersect(plate).Size.X > 0 ? figure.Intersect(plate).Size.Y / figure.Size.Y : 0;
+
+    /// <summary>
+    /// Where a plate's picture lies in the world: its sprite is drawn over the whole rectangle, and its pointed edges leave the
+    /// corners and part of the bottom bare.
+    /// </summary>
+    private static Bounds Inked(Image plate, Sprite look)
+    {
+        Bounds share = Inks.GetOrAdd(look, Ink);
+        Bounds whole = Bounds.Around(Vector2.Zero, plate.Rect.Size);
+        return plate.Object.InWorld(new Bounds(whole.Min + (share.Min * whole.Size), whole.Min + (share.Max * whole.Size)));
+    }
+
+    /// <summary>The box around what a sprite covers, in shares of its width and height from its bottom left corner.</summary>
+    private static Bounds Ink(Sprite sprite)
+    {
+        using SKImage image = sprite.ToImage(1);
+        using SKBitmap bitmap = SKBitmap.FromImage(image);
+        (int left, int top, int right, int bottom) = (bitmap.Width, bitmap.Height, -1, -1);
+        for (int y = 0; y < bitmap.Height; y++)
+        {
+            for (int x = 0; x < bitmap.Width; x++)
             {
-                var onScreen = new Bounds(camera.WorldToScreen(picture.Min), camera.WorldToScreen(picture.Max));
-                found.AddRange(shown.Where(widget => Covers(widget.Area, onScreen))
-                    .Select(widget => $"{label} {moment}: under the {widget.Name}"));
+                if (bitmap.GetPixel(x, y).Alpha < SeenAlpha)
+                    continue;
+                (left, right, top, bottom) = (Math.Min(left, x), Math.Max(right, x + 1), Math.Min(top, y), Math.Max(bottom, y + 1));
             }
         }
 
-        return [.. found.Distinct()];
+        var size = new Vector2(bitmap.Width, bitmap.Height);
+        return right < 0
+            ? new Bounds(Vector2.Zero, Vector2.One)
+            : new Bounds(new Vector2(left, bitmap.Height - bottom) / size, new Vector2(right, bitmap.Height - top) / size);
     }
 
-    private static bool Covers(Bounds widget, Bounds picture) =>
-        widget.Touches(picture) && widget.Intersect(picture).Size is { X: > Graze, Y: > Graze };
-
-    /// <summary>The watched objects of the level, each named by its object in the map; a kind's objects are built in map order.</summary>
-    private static IEnumerable<(string Label, SceneObject Piece)> Pieces(Play play, string path, string map)
-    {
-        ILookup<string, string> ids = XElement.Parse(map).Descendants("object").ToLookup(
-            item => (string?)item.Attribute("type") ?? (string?)item.Attribute("class") ?? string.Empty,
-            item => (string)item.Attribute("id")!);
-        return play.Game.levelController.Object.Children.Where(child => Watched.Contains(child.Name))
-            .GroupBy(child => child.Name)
-            .SelectMany(kind => kind.Select((piece, i) =>
-                ($"{path}, object {ids[kind.Key].ElementAtOrDefault(i) ?? "?"} ({kind.Key})", piece)));
-    }
-
-    /// <summary>The rectangles of what is drawn under an object now, in its canvas's space or in the world's.</summary>
-    private static IEnumerable<Bounds> Drawn(SceneObject root) => root.GetInChildren<Renderer>()
-        .Where(renderer => renderer.Object.ActiveInHierarchy && renderer.Enabled && renderer.Alpha > 0 && !IsHealthBar(renderer))
-        .Select(renderer => renderer switch
-        {
-            Skeleton skeleton => skeleton.Measure(),
-            SpriteRenderer { Sprite: not null } sprite => sprite.Bounds,
-            Image { Fill: > 0 } image => image.Object.InWorld(Shown(image)),
-            Label { Text.Length: > 0 } label => label.Object.InWorld(label.Extent),
-            _ => default,
-        })
-        .Where(area => area.Size is { X: > 0, Y: > 0 });
+    /// <summary>The plate that shows a figure's number, on the special levels.</summary>
+    private static Image? PlateOf(SceneObject piece) =>
+        piece.GetInChildren<NumberPlate>().FirstOrDefault()?.plate ?? piece.Get<GiftBoxGameSpecialController>()?.plate.Get<Image>();
 
     /// <summary>
     /// The whole way that a laser's beam burns, whether or not it burns at this moment: it comes and goes in a few seconds, and
@@ -136,20 +267,39 @@ public sealed class StartViewTests
             yield return Bounds.Around(Vector2.Lerp(laser.Position, end.Point, step / (float)steps), new Vector2(BeamStep));
     }
 
-    private static Bounds Shown(Image image)
+    /// <summary>Faults in the order first seen, each with the stretches of time it lasted and the worst that it was.</summary>
+    private sealed class Sightings
     {
-        Bounds whole = Bounds.Around(Vector2.Zero, image.Rect.Size);
-        return whole with { Max = whole.Max - new Vector2(image.Rect.Size.X * (1 - image.Fill), 0) };
-    }
+        private const int MostStretches = 4;
 
-    private static bool IsHealthBar(Renderer renderer)
-    {
-        for (SceneObject? item = renderer.Object; item is not null; item = item.Parent)
+        private readonly List<string> order = [];
+        private readonly Dictionary<string, (List<(int From, int To)> Stretches, float Worst, string Measure)> seen = [];
+
+        public void See(string fault, int tick, float amount, string measure)
         {
-            if (item.Get<CanvasHealthEnemyBase>() is not null)
-                return true;
+            if (!seen.TryGetValue(fault, out var sighting))
+            {
+                order.Add(fault);
+                sighting = ([], float.MinValue, measure);
+            }
+
+            List<(int From, int To)> stretches = sighting.Stretches;
+            if (stretches.Count > 0 && stretches[^1].To >= tick - SampleTicks)
+                stretches[^1] = (stretches[^1].From, tick);
+            else
+                stretches.Add((tick, tick));
+            seen[fault] = amount > sighting.Worst ? (stretches, amount, measure) : sighting;
         }
 
-        return false;
+        public List<string> Told() => [.. order.Select(fault =>
+        {
+            (List<(int From, int To)> stretches, _, string measure) = seen[fault];
+            IEnumerable<string> times = stretches.Take(MostStretches).Select(stretch => stretch.From == stretch.To
+                ? $"at {HeaderView.Seconds(stretch.From)} s"
+                : $"from {HeaderView.Seconds(stretch.From)} to {HeaderView.Seconds(stretch.To)} s");
+            string more = stretches.Count > MostStretches ? $" and {(stretches.Count - MostStretches).ToText()} times more" : string.Empty;
+            string worst = measure.Length > 0 ? $" ({measure} at worst)" : string.Empty;
+            return $"{fault}{worst}, {string.Join(", ", times)}{more}";
+        })];
     }
 }
