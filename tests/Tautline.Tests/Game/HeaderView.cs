@@ -1,5 +1,7 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Xml.Linq;
+using SkiaSharp;
 
 namespace Tautline.Tests;
 
@@ -8,6 +10,11 @@ internal static class HeaderView
 {
     /// <summary>How far, in screen pixels, a picture may reach under a widget, or past the top edge, before it counts.</summary>
     public const float Graze = 2;
+
+    /// <summary>How opaque a pixel must be to count as drawn: a faint shadow or glow does not hide what is behind it.</summary>
+    private const byte SeenAlpha = 64;
+
+    private static readonly ConcurrentDictionary<Sprite, Vector2[]> Outlines = [];
 
     public static (string Name, SceneObject Root)[] HomeWidgets(Play play)
     {
@@ -71,14 +78,62 @@ internal static class HeaderView
                 && !IsHealthBar(renderer) && (without is null || !IsUnder(renderer.Object, without)))
             .SelectMany(renderer => renderer switch
             {
-                Skeleton skeleton => skeleton.MeasureParts(),
-                SpriteRenderer { Sprite: not null } sprite => [sprite.Bounds],
+                Skeleton skeleton => skeleton.MeasureParts(Outline),
+                SpriteRenderer { Sprite: { } look } sprite => [Turned(sprite, look)],
                 Image { Fill: > 0 } image => [image.Object.InWorld(Shown(image))],
                 Label { Text.Length: > 0 } label => [label.Object.InWorld(label.Extent)],
                 LineStrip line when lines => Along(line),
                 _ => [],
             })
             .Where(area => area.Size is { X: > 0, Y: > 0 });
+
+    /// <summary>
+    /// The world box round what a centred sprite covers as it is turned now. The sprite's own bounds are those of its upright box,
+    /// and the corners of a turning box stick out far beyond a round saw.
+    /// </summary>
+    private static Bounds Turned(SpriteRenderer sprite, Sprite look)
+    {
+        Vector2 size = sprite.Size ?? (look.Size / Sprite.PixelsPerUnit);
+        Matrix3x2 toWorld = sprite.Object.ToWorld;
+        Vector2[] points = [.. Outline(look).Select(share => Vector2.Transform(Upward(share) * size, toWorld))];
+        return new Bounds(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    }
+
+    /// <summary>Where an image's picture lies in the world: the box round what its sprite covers of the image's rectangle.</summary>
+    public static Bounds Inked(Image image, Sprite look)
+    {
+        Vector2[] shares = [.. Outline(look).Select(Upward)];
+        Vector2 size = image.Rect.Size;
+        return image.Object.InWorld(new Bounds(shares.Aggregate(Vector2.Min) * size, shares.Aggregate(Vector2.Max) * size));
+    }
+
+    /// <summary>
+    /// The two ends of each row of a sprite's opaque pixels, in shares of its box from its middle, the top at -0.5 as in the art:
+    /// enough to find the box round what it covers at any turn.
+    /// </summary>
+    private static Vector2[] Outline(Sprite look) => Outlines.GetOrAdd(look, sprite =>
+    {
+        using SKImage image = sprite.ToImage(1);
+        using SKBitmap bitmap = SKBitmap.FromImage(image);
+        var size = new Vector2(bitmap.Width, bitmap.Height);
+        List<Vector2> ends = [];
+        for (int y = 0; y < bitmap.Height; y++)
+        {
+            int[] seen = [.. Enumerable.Range(0, bitmap.Width).Where(x => bitmap.GetPixel(x, y).Alpha >= SeenAlpha)];
+            if (seen.Length == 0)
+                continue;
+            foreach ((int x, int side) in (ReadOnlySpan<(int, int)>)[(seen[0], 0), (seen[^1], 1)])
+            {
+                foreach (int edge in (ReadOnlySpan<int>)[y, y + 1])
+                    ends.Add((new Vector2(x + side, edge) / size) - new Vector2(0.5f));
+            }
+        }
+
+        return ends.Count > 0 ? [.. ends] : [new(-0.5f), new(0.5f)];
+    });
+
+    /// <summary>A point of an outline in a space whose y goes up, as a sprite's and a widget's do in the world.</summary>
+    private static Vector2 Upward(Vector2 share) => share with { Y = -share.Y };
 
     /// <summary>Squares as wide as the line, a width apart, along each of its pieces.</summary>
     private static IEnumerable<Bounds> Along(LineStrip line)

@@ -1,6 +1,3 @@
-using System.Collections.Concurrent;
-using SkiaSharp;
-
 namespace Tautline.Tests.Levels;
 
 /// <summary>
@@ -26,27 +23,23 @@ public sealed class StartViewTests
     private const float PlaySeconds = 1.5f;
 
     /// <summary>
-    /// The ticks between two looks: a 30th of a second, in which the fastest saw goes a few pixels, far less than any widget.
+    /// The ticks between two looks: a 30th of a second, in which the fastest saw goes some 15 pixels and the fastest fire machine
+    /// turns less than 3 degrees, a fraction of the smallest widget.
     /// </summary>
     private const int SampleTicks = 2;
 
     /// <summary>
-    /// How much of its figure's height a plate may cover. A plate stands over the head and may rest on a hat. A figure is measured
-    /// by the boxes of its parts, which reach a little above the hat: from the top of that box, a strongman's brim lies a fifth of
-    /// the way down and his eyes below it, so a plate resting on his hat measures up to a seventh, one over his face from a quarter.
+    /// How much of its figure's height a plate may cover. A plate stands over the head and may rest on a hat, hiding a little of
+    /// its crown: a tenth of the figure at most where the header lets a plate down onto one. The brim of a strongman's top hat lies
+    /// a fifth of the way down him and his eyes just below it, so a plate that goes much past a tenth is on its way to his face.
     /// </summary>
-    private const float PlateCover = 0.2f;
+    private const float PlateCover = 0.15f;
 
     /// <summary>
     /// How far, in screen pixels, a figure above the top edge may reach down into the screen. The boxes of its feet reach a little
     /// below its soles, so one that stands on a ledge at the very edge reaches in by that much and shows nothing.
     /// </summary>
     private const float SoleGraze = 4;
-
-    /// <summary>How opaque a pixel of a plate must be to count as drawn: its faint shadow does not hide what is behind it.</summary>
-    private const byte SeenAlpha = 64;
-
-    private static readonly ConcurrentDictionary<Sprite, Bounds> Inks = [];
 
     private static readonly HashSet<string> Watched =
     [
@@ -104,8 +97,8 @@ public sealed class StartViewTests
         arena.Add("Dummy", new Vector2(0, 0));
         using Play play = Play.Home(Setup.At(2) with { Arena = arena }).Wait(SlideInSeconds);
         Assert.Empty(Watch(play, "main/02", arena.ToMap(), "on the home screen", HeaderView.HomeWidgets(play), 0));
-        Assert.Contains(
-            "main/02, object 3 (Saw) on the home screen: under the coin counter, from 1.27 to 1.40 s, from 1.60 to 1.63 s",
+        Assert.Equal(
+            ["main/02, object 3 (Saw) on the home screen: under the coin counter, from 1.37 to 1.47 s"],
             Watch(play, "main/02", arena.ToMap(), "on the home screen", HeaderView.HomeWidgets(play), HomeSeconds));
     }
 
@@ -181,7 +174,7 @@ public sealed class StartViewTests
         List<(string Name, Bounds Area)> shown = HeaderView.Shown(widgets);
         foreach ((string label, SceneObject piece) in HeaderView.Pieces(play, path, map, Watched))
         {
-            foreach (string widget in HeaderView.Drawn(piece).Concat(Beam(piece))
+            foreach (string widget in HeaderView.Drawn(piece).Concat(Beam(piece)).Concat(Lashes(piece))
                 .SelectMany(picture => shown.Over(camera, picture)).Distinct())
                 yield return ($"{label} {moment}: under the {widget}", 0, string.Empty);
             if (!Figures.Contains(piece.Name))
@@ -189,7 +182,7 @@ public sealed class StartViewTests
 
             Image? plate = PlateOf(piece);
             Bounds? body = HeaderView.Drawn(piece, plate?.Object, lines: false).Around();
-            Bounds? sign = plate is { Object.ActiveInHierarchy: true, Fill: > 0, Sprite: { } look } ? Inked(plate, look) : null;
+            Bounds? sign = plate is { Object.ActiveInHierarchy: true, Fill: > 0, Sprite: { } look } ? HeaderView.Inked(plate, look) : null;
             if (body is { } figure && Above(camera, figure) is { } cut)
                 yield return ($"{label} {moment}: cut by the top edge", cut.Share, $"{cut.Pixels.ToText()} of its {cut.Height.ToText()} px above it");
             if (sign is { } plateArea && Above(camera, plateArea) is { } plateCut)
@@ -216,42 +209,14 @@ public sealed class StartViewTests
     private static float Covered(Bounds figure, Bounds plate) =>
         figure.Touches(plate) && figure.Intersect(plate).Size.X > 0 ? figure.Intersect(plate).Size.Y / figure.Size.Y : 0;
 
-    /// <summary>
-    /// Where a plate's picture lies in the world: its sprite is drawn over the whole rectangle, and its pointed edges leave the
-    /// corners and part of the bottom bare.
-    /// </summary>
-    private static Bounds Inked(Image plate, Sprite look)
-    {
-        Bounds share = Inks.GetOrAdd(look, Ink);
-        Bounds whole = Bounds.Around(Vector2.Zero, plate.Rect.Size);
-        return plate.Object.InWorld(new Bounds(whole.Min + (share.Min * whole.Size), whole.Min + (share.Max * whole.Size)));
-    }
-
-    /// <summary>The box around what a sprite covers, in shares of its width and height from its bottom left corner.</summary>
-    private static Bounds Ink(Sprite sprite)
-    {
-        using SKImage image = sprite.ToImage(1);
-        using SKBitmap bitmap = SKBitmap.FromImage(image);
-        (int left, int top, int right, int bottom) = (bitmap.Width, bitmap.Height, -1, -1);
-        for (int y = 0; y < bitmap.Height; y++)
-        {
-            for (int x = 0; x < bitmap.Width; x++)
-            {
-                if (bitmap.GetPixel(x, y).Alpha < SeenAlpha)
-                    continue;
-                (left, right, top, bottom) = (Math.Min(left, x), Math.Max(right, x + 1), Math.Min(top, y), Math.Max(bottom, y + 1));
-            }
-        }
-
-        var size = new Vector2(bitmap.Width, bitmap.Height);
-        return right < 0
-            ? new Bounds(Vector2.Zero, Vector2.One)
-            : new Bounds(new Vector2(left, bitmap.Height - bottom) / size, new Vector2(right, bitmap.Height - top) / size);
-    }
-
     /// <summary>The plate that shows a figure's number, on the special levels.</summary>
     private static Image? PlateOf(SceneObject piece) =>
         piece.GetInChildren<NumberPlate>().FirstOrDefault()?.plate ?? piece.Get<GiftBoxGameSpecialController>()?.plate.Get<Image>();
+
+    /// <summary>The vines that Vudir lashes out with, which grow in the level rather than under him.</summary>
+    private static IEnumerable<Bounds> Lashes(SceneObject piece) =>
+        piece.GetInChildren<BossControllerType3>().SelectMany(vudir => vudir.listTentaclesClone)
+            .Where(vine => vine.Exists()).SelectMany(vine => HeaderView.Drawn(vine));
 
     /// <summary>
     /// The whole way that a laser's beam burns, whether or not it burns at this moment: it comes and goes in a few seconds, and

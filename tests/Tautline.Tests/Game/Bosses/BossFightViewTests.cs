@@ -36,6 +36,26 @@ public sealed class BossFightViewTests
         Assert.True(watch.Faults.Count == 0, string.Join('\n', watch.Faults));
     }
 
+    [Fact]
+    public void A_boss_who_stands_under_the_coin_counter_is_caught_once_he_has_stood_there_too_long()
+    {
+        var arena = new Arena();
+        arena.Ledge(0.5f, 2.5f, 4);
+        int zorar = arena.Add("Zorar", new Vector2(1.6f, 4), ("health", 3), ("left", 0.05f), ("right", 0.05f));
+        using Play play = Play.Home(Setup.At(2) with { Arena = arena }).Start();
+        var watch = new Stretches(play, "main/02", arena.ToMap());
+        play.Ticked += watch.Look;
+        play.Wait(LongestSeconds);
+        watch.End();
+        Assert.Empty(watch.Faults);
+
+        watch = new Stretches(play, "main/02", arena.ToMap());
+        play.Ticked += watch.Look;
+        play.Wait(2 * LongestSeconds);
+        watch.End();
+        Assert.Equal([$"main/02, object {zorar.ToText()} (Zorar): under the coin counter, level caption for 0.98 s from 0.53 s of play"], watch.Faults);
+    }
+
     /// <summary>The stretches of time for which each boss stays under the widgets, told when they last too long.</summary>
     private sealed class Stretches(Play play, string path, string map)
     {
