@@ -51,7 +51,7 @@ internal static class HeaderView
     public static Bounds OnScreen(this Camera camera, Bounds world) =>
         new(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
 
-    public static bool Covers(Bounds widget, Bounds picture) =>
+    private static bool Covers(Bounds widget, Bounds picture) =>
         widget.Touches(picture) && widget.Intersect(picture).Size is { X: > Graze, Y: > Graze };
 
     /// <summary>
@@ -160,7 +160,7 @@ internal static class HeaderView
         (ticks / (float)Time.TicksPerSecond).ToString("0.00", CultureInfo.InvariantCulture);
 
     /// <summary>The part of an image that its fill amount lets show, in its own space.</summary>
-    public static Bounds Shown(Image image)
+    private static Bounds Shown(Image image)
     {
         Bounds whole = Bounds.Around(Vector2.Zero, image.Rect.Size);
         return whole with { Max = whole.Max - new Vector2(image.Rect.Size.X * (1 - image.Fill), 0) };

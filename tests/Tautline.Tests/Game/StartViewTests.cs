@@ -110,25 +110,27 @@ public sealed class StartViewTests
         arena.Add("Dummy", new Vector2(0, 4.8f));
         using Play play = Play.Home(Setup.At(2) with { Arena = arena }).Wait(SlideInSeconds);
         Assert.Contains(
-            Watch(play, "main/02", arena.ToMap(), "on the home screen", HeaderView.HomeWidgets(play), 0),
-            fault => fault.StartsWith(
-                "main/02, object 4 (Dummy) on the home screen: cut by the top edge", StringComparison.Ordinal));
+            "main/02, object 4 (Dummy) on the home screen: cut by the top edge (76 of its 191 px above it at worst), at 0.00 s",
+            Watch(play, "main/02", arena.ToMap(), "on the home screen", HeaderView.HomeWidgets(play), 0));
     }
 
     [Fact]
-    public void A_plate_lowered_over_its_strongman_is_caught()
+    public void A_plate_lowered_over_its_strongman_is_caught_and_one_over_his_hat_is_not()
     {
         var arena = new Arena { Hero = ("NumberHero", new(-1.5f, 0)), HeroProperties = [("number", 5)] };
         arena.Ledge(-0.5f, 1, 3.4f);
         arena.Add("Strongman", new Vector2(0.25f, 3.4f), ("number", 3));
+        arena.Ledge(1.1f, 2.5f, 2.9f);
+        arena.Add("Strongman", new Vector2(1.8f, 2.9f), ("number", 7));
         using Play play = Play.Home(Setup.At(2, GameMode.Special) with { Arena = arena }).Wait(SlideInSeconds);
 
         // The game never lowers a plate, so the fault is planted: down onto his face, as far as a header once pushed it.
-        play.The<NumberPlate>().plate.Object.Position -= new Vector2(0, 0.5f);
-        Assert.Contains(
-            Watch(play, "special/02", arena.ToMap(), "on the home screen", HeaderView.HomeWidgets(play), 0),
-            fault => fault.StartsWith(
-                "special/02, object 4 (Strongman) on the home screen: its plate covers", StringComparison.Ordinal));
+        NumberPlate first = play.All<NumberPlate>().Single(plate => MathF.Abs(plate.Position.X - 0.25f) < 0.5f);
+        first.plate.Object.Position -= new Vector2(0, 0.5f);
+        Assert.Equal(
+            ["special/02, object 4 (Strongman) on the home screen: its plate covers its figure (41% of its height at worst), "
+                + "at 0.00 s"],
+            Watch(play, "special/02", arena.ToMap(), "on the home screen", HeaderView.HomeWidgets(play), 0));
     }
 
     /// <summary>
