@@ -4,8 +4,8 @@ using Tautline.Tools.Routes;
 namespace Tautline.Tests.Bosses;
 
 /// <summary>
-/// A boss fight is fought in view: along each boss level's winning route, no boss stays under a widget of the playing screen, nor
-/// a fire machine that fights beside him. His hearts are not him, and are left out.
+/// A boss fight is fought in view: along each boss level's winning routes, in the plain skin and in the special one, no boss stays
+/// under a widget of the playing screen, nor a fire machine that fights beside him. His hearts are not him, and are left out.
 /// </summary>
 public sealed class BossFightViewTests
 {
@@ -16,18 +16,30 @@ public sealed class BossFightViewTests
 
     private static readonly HashSet<string> Watched = [.. Bosses, "FireMachine"];
 
-    /// <summary>The main levels whose maps hold a boss.</summary>
-    public static TheoryData<string> BossLevels => [.. LevelName.All
-        .Where(level => level.Mode == GameMode.None && XElement.Parse(Content.ReadText($"levels/{level.Path}.tmx"))
-            .Descendants("object").Any(item => Bosses.Contains((string?)item.Attribute("type") ?? string.Empty)))
-        .Select(level => level.Path)];
+    /// <summary>The two stored routes of each main level whose map holds a boss: the plain skin's and the special skin's.</summary>
+    public static TheoryData<string, string> BossRoutes
+    {
+        get
+        {
+            var routes = new TheoryData<string, string>();
+            foreach (LevelName level in LevelName.All.Where(level => level.Mode == GameMode.None
+                && XElement.Parse(Content.ReadText($"levels/{level.Path}.tmx")).Descendants("object")
+                    .Any(item => Bosses.Contains((string?)item.Attribute("type") ?? string.Empty))))
+            {
+                routes.Add(level.Path, "plain");
+                routes.Add(level.Path, "special");
+            }
+
+            return routes;
+        }
+    }
 
     [Theory]
-    [MemberData(nameof(BossLevels))]
-    public void No_boss_stays_under_the_header_along_the_winning_route(string path)
+    [MemberData(nameof(BossRoutes))]
+    public void No_boss_stays_under_the_header_along_the_winning_route(string path, string skin)
     {
         string map = Content.ReadText($"levels/{path}.tmx");
-        Route route = Route.Load(new LevelName(path))[0];
+        Route route = Route.Load(new LevelName(path)).Single(route => (route.Skin == 0) == (skin == "plain"));
         using Play play = Play.Home(route.Level.Setup(route.Skin)).Start();
         var watch = new Stretches(play, path, map);
         play.Ticked += watch.Look;
