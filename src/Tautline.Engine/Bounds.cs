@@ -17,5 +17,8 @@ public readonly record struct Bounds(Vector2 Min, Vector2 Max)
     /// <summary>What the two have in common; it means something only when they touch.</summary>
     public Bounds Intersect(in Bounds other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
+    /// <summary>The smallest rectangle that holds both.</summary>
+    public Bounds Union(in Bounds other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     public Bounds Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 }

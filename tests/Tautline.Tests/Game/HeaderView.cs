@@ -153,7 +153,7 @@ internal static class HeaderView
 
     /// <summary>The smallest rectangle around them all, or none.</summary>
     public static Bounds? Around(this IEnumerable<Bounds> areas) => areas.Aggregate((Bounds?)null,
-        (all, area) => all is { } so ? new Bounds(Vector2.Min(so.Min, area.Min), Vector2.Max(so.Max, area.Max)) : area);
+        (all, area) => all?.Union(area) ?? area);
 
     /// <summary>A moment as the player counts it, in seconds, whatever the machine's culture.</summary>
     public static string Seconds(int ticks) =>

@@ -33,8 +33,7 @@ public static class Figures
         {
             for (int sample = 0; sample <= samples; sample++)
             {
-                Bounds drawn = Skeleton.Measure(rig, animation, animation.Duration * sample / samples, leaving);
-                reach = new Bounds(Vector2.Min(reach.Min, drawn.Min), Vector2.Max(reach.Max, drawn.Max));
+                reach = reach.Union(Skeleton.Measure(rig, animation, animation.Duration * sample / samples, leaving));
             }
         }
 

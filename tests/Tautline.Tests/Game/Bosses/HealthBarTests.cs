@@ -94,7 +94,7 @@ public sealed class HealthBarTests
                 && !TopOfScreen.Covers(camera, TopOfScreen.BossStripDepth, boss.skeleton.Measure()))
                 yield return $"{Moment(play)}, the hearts of {boss.BossType} hidden while he stands in plain sight";
             if (boss.IsDead || !IsShown(bar) || boss.skeleton.Object.Get<RagDoll>() is not null
-                || Drawn(bar) is not { } hearts || !View(camera).Touches(hearts))
+                || Parts(bar).Select(part => part.InWorld()).Around() is not { } hearts || !View(camera).Touches(hearts))
             {
                 // Out of sight they may take a new place unseen, and the fight they come back to is a new look.
                 (place, farFor) = (null, 0);
@@ -119,7 +119,7 @@ public sealed class HealthBarTests
             outlines.Enqueue(drawn);
             if (outlines.Count > Memory)
                 outlines.Dequeue();
-            float gap = Gap(hearts, outlines.Aggregate(Union));
+            float gap = Gap(hearts, outlines.Aggregate((all, outline) => all.Union(outline)));
             farFor = gap > FarthestFromOutline ? farFor + 1 : 0;
             if (farFor > Blink)
                 yield return $"{Moment(play)}, the hearts of {boss.BossType} at {gap.ToText()} from his outline";
@@ -140,21 +140,10 @@ public sealed class HealthBarTests
                 yield return $"the hearts of {boss.BossType} moved {moves.Count.ToText()} times: {string.Join(", ", moves.Take(8))}";
         }
 
-        private static Bounds? Drawn(CanvasHealthEnemyBase bar)
-        {
-            Bounds? drawn = null;
-            foreach (UiRect part in bar.listHealth.Where(pip => pip.Exists()).SelectMany(pip => pip.GetInChildren<Image>())
-                .Select(heart => heart.Rect).Append(bar.energy.Object.Parent!.Require<UiRect>()))
-                drawn = drawn is { } sofar ? Union(sofar, part.InWorld()) : part.InWorld();
-            return drawn;
-        }
-
         private static Bounds View(Camera camera) => Bounds.Around(camera.Position, Screen.Size * camera.UnitsPerPixel);
 
         private static bool IsWhollyInView(Camera camera, in Bounds rect) =>
             View(camera).Intersect(rect) == rect;
-
-        private static Bounds Union(Bounds a, Bounds b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
         private static float Gap(in Bounds a, in Bounds b) =>
             Vector2.Max(Vector2.Max(a.Min - b.Max, b.Min - a.Max), Vector2.Zero).Length();
@@ -176,13 +165,10 @@ public sealed class HealthBarTests
             CanvasHealthEnemyBase bar = boss.canvasHealthEnemyBase;
             if (boss.IsDead || !IsShown(bar) || boss.skeleton.Object.Get<RagDoll>() is not null)
                 continue;
-            IEnumerable<UiRect> parts = bar.listHealth.Where(pip => pip.Exists())
-                .SelectMany(pip => pip.GetInChildren<Image>()).Select(heart => heart.Rect);
-            UiRect chargeBar = bar.energy.Object.Parent!.Require<UiRect>();
-            foreach (UiRect part in parts.Append(chargeBar))
+            foreach (UiRect part in Parts(bar))
             {
                 Bounds inWorld = part.InWorld();
-                var onScreen = new Bounds(camera.WorldToScreen(inWorld.Min), camera.WorldToScreen(inWorld.Max));
+                Bounds onScreen = camera.OnScreen(inWorld);
                 if (!onScreen.Touches(screen))
                     continue;
                 if (inWorld.Touches(boss.skeleton.Measure()))
@@ -197,6 +183,11 @@ public sealed class HealthBarTests
     private static IEnumerable<string> Outlived(Play play) => play.Game.enemyBossList.OfType<BossBase>()
         .Where(boss => boss.IsDead && boss.canvasHealthEnemyBase.Object.ActiveInHierarchy)
         .Select(boss => $"{Moment(play)}, the bar of {boss.BossType} is still shown after his death");
+
+    /// <summary>The rectangles of the hearts that are left, and of the charge bar beneath them.</summary>
+    private static IEnumerable<UiRect> Parts(CanvasHealthEnemyBase bar) =>
+        bar.listHealth.Where(pip => pip.Exists()).SelectMany(pip => pip.GetInChildren<Image>()).Select(heart => heart.Rect)
+            .Append(bar.energy.Object.Parent!.Require<UiRect>());
 
     private static bool IsShown(CanvasHealthEnemyBase bar) => bar.Object.Get<Canvas>() is { IsLive: true };
 
