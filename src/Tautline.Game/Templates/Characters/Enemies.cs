@@ -53,7 +53,9 @@ public static class Enemies
             piece.Level.enemyListLevel.Add(enemy);
         piece.Afterwards(() =>
         {
-            if (IsInWall(enemy._capsuleCollider2D, piece.Level) || HasWallOverHead(enemy, piece.Level))
+            List<Collider> walls =
+                [.. piece.Level.Object.GetInChildren<Collider>().Where(wall => wall.Object.Layer == Layers.Wall && !wall.IsTrigger)];
+            if (IsInWall(enemy._capsuleCollider2D, walls) || HasWallOverHead(enemy, walls))
                 throw piece.Fault("it stands inside a wall");
         });
         return enemy;
@@ -103,12 +105,11 @@ public static class Enemies
     }
 
     /// <summary>Whether a capsule reaches into a wall by more than the feet sink into the ground.</summary>
-    private static bool IsInWall(CapsuleCollider body, LevelController level)
+    private static bool IsInWall(CapsuleCollider body, List<Collider> walls)
     {
         Bounds box = body.Bounds;
         float radius = MathF.Min(box.Size.X, box.Size.Y) / 2;
         Vector2 spine = (box.Size / 2) - new Vector2(radius);
-        List<Collider> walls = Walls(level);
         for (int step = 0; step <= SpineSteps; step++)
         {
             Vector2 centre = Vector2.Lerp(box.Centre - spine, box.Centre + spine, step / (float)SpineSteps);
@@ -123,15 +124,12 @@ public static class Enemies
     /// Whether a wall comes down into the figure as it is drawn. The capsule stops short of the head, and the little that
     /// the feet may sink is no allowance for the head: a ledge over it cuts the face.
     /// </summary>
-    private static bool HasWallOverHead(EnemyBase enemy, LevelController level)
+    private static bool HasWallOverHead(EnemyBase enemy, List<Collider> walls)
     {
         Bounds body = enemy._capsuleCollider2D.Bounds;
         var head = new Bounds(body.Centre, body.Centre with { Y = MathF.Max(body.Max.Y, enemy.skeleton.Measure().Max.Y) });
-        return Walls(level).Exists(wall => wall.Bounds.Touches(head));
+        return walls.Exists(wall => wall.Bounds.Touches(head));
     }
-
-    private static List<Collider> Walls(LevelController level) =>
-        [.. level.Object.GetInChildren<Collider>().Where(wall => wall.Object.Layer == Layers.Wall && !wall.IsTrigger)];
 
     private static SceneObject Alarm(EnemyBase guard, string mark)
     {
