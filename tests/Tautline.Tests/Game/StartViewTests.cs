@@ -41,17 +41,6 @@ public sealed class StartViewTests
     /// </summary>
     private const float SoleGraze = 4;
 
-    private static readonly HashSet<string> Watched =
-    [
-        "Dummy", "BatonGuard", "ShieldBearer", "BombThrower", "Gunner", "Bazooka", "Gatling", "FireThrower",
-        "JumpingCain", "GlobeCain", "Zorar", "Vudir", "MeleeZoru", "GunZoru",
-        "Saw", "FireMachine", "Trap", "Laser", "TwinBomb",
-        "Glass", "Bridge", "Crate", "Barrel",
-        "Warden", "Watchman", "SecurityCamera",
-        "Strongman", "Juggler", "Till", "Scales", "Gift",
-        "Opponent",
-    ];
-
     /// <summary>Those who are seen whole or not at all: the figures, and with them their plates.</summary>
     private static readonly HashSet<string> Figures =
     [
@@ -60,6 +49,14 @@ public sealed class StartViewTests
         "Warden", "Watchman", "SecurityCamera",
         "Strongman", "Juggler", "Till", "Scales", "Gift",
         "Opponent",
+    ];
+
+    /// <summary>Everything to play with: the figures, and the hazards and breakables, which may be seen in part.</summary>
+    private static readonly HashSet<string> Watched =
+    [
+        .. Figures,
+        "Saw", "FireMachine", "Trap", "Laser", "TwinBomb",
+        "Glass", "Bridge", "Crate", "Barrel",
     ];
 
     public static TheoryData<string> Levels => LevelProofTests.Levels;
