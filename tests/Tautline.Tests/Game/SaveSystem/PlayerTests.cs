@@ -50,13 +50,23 @@ public sealed class PlayerTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_save_is_kept_aside_and_play_starts_afresh()
+    public void Every_damaged_save_is_kept_aside_in_the_order_found_and_none_replaces_another()
     {
-        File.WriteAllText(SaveFile, "not a save");
-        Launch();
-        Assert.Equal("not a save", File.ReadAllText(SaveFile + ".bad"));
-        Assert.Equal(1, SaveSystem.ReadFrom(folder).item[ItemID.level]);
-        Assert.Contains("player.fun.bad", Assert.Single(errors));
+        File.WriteAllText(SaveFile + ".bad", "kept by an earlier build");
+        string[] damage = ["not a save", "no save either", "nor this"];
+        foreach (string text in damage)
+        {
+            File.WriteAllText(SaveFile, text);
+            Launch();
+            Assert.Equal(1, SaveSystem.ReadFrom(folder).item[ItemID.level]);
+        }
+
+        string[] kept = [.. Directory.GetFiles(folder, SaveSystem.FileName + ".bad-*").Order(StringComparer.Ordinal)];
+        Assert.Equal(damage, kept.Select(File.ReadAllText));
+        Assert.Equal("kept by an earlier build", File.ReadAllText(SaveFile + ".bad"));
+        Assert.Equal(
+            kept.Select(path => Path.GetFileName(path)),
+            errors.Select(error => error.Split(" was kept as ")[1].Split(':')[0]));
     }
 
     [Fact]
@@ -93,7 +103,7 @@ public sealed class PlayerTests : IDisposable
         Player.instance.SavePlayer();
         busy = false;
         Assert.Equal(40, Gold);
-        Assert.False(File.Exists(SaveFile + ".bad"));
+        Assert.False(Directory.EnumerateFiles(folder, "*.bad*").Any());
         Assert.Contains("the disk is busy", Assert.Single(errors));
 
         Launch();
@@ -116,7 +126,7 @@ public sealed class PlayerTests : IDisposable
         Assert.Equal(readInTime ? 7 : 1, Player.instance.playerData.item[ItemID.level]);
         Gold = 30;
         Player.instance.SavePlayer();
-        Assert.False(File.Exists(SaveFile + ".bad"), when);
+        Assert.False(Directory.EnumerateFiles(folder, "*.bad*").Any(), when);
         if (!readInTime)
             Assert.Equal(saved, File.ReadAllBytes(SaveFile));
 
