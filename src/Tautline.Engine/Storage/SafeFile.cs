@@ -13,10 +13,16 @@ public static class SafeFile
     /// <summary>Enough digits that the kept files sort by their numbers, which is the order in which they were found.</summary>
     private const string NumberFormat = "D4";
 
-    /// <summary>Writes a temporary file, flushes it and renames it. A failure is logged and leaves the old file.</summary>
+    /// <summary>
+    /// Writes a temporary file, flushes it and renames it. A failure leaves the old file, and is logged once for as long as the
+    /// file stays unwritable: a file that is written on every change would otherwise say the same thing again and again.
+    /// </summary>
     public static bool TryWrite(string path, ReadOnlySpan<byte> bytes)
     {
         string temporary = path + ".tmp";
+
+        // A file may be written before any world runs, to prepare a data folder; the reports then have no launch to belong to.
+        HashSet<string> unwritable = World.Running?.UnwritableFiles ?? [];
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
@@ -27,13 +33,19 @@ public static class SafeFile
             }
 
             File.Move(temporary, path, overwrite: true);
-            return true;
         }
         catch (Exception error) when (IsFileError(error))
         {
-            Log.Error($"Could not write {path}: {error.Message}");
+            // A folder where the file should be refuses the rename, and the temporary file would stay behind for good.
+            TryDelete(temporary);
+            if (unwritable.Add(path))
+                Log.Error($"Could not write {path}: {error.Message}");
             return false;
         }
+
+        if (unwritable.Remove(path))
+            Log.Info($"{path} could be written again");
+        return true;
     }
 
     /// <summary>
@@ -83,4 +95,15 @@ public static class SafeFile
         return last;
     }
 
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            // Nothing more can be done; the next write starts the temporary file afresh.
+        }
+    }
 }

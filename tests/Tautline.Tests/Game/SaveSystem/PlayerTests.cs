@@ -94,6 +94,17 @@ public sealed class PlayerTests : IDisposable
     }
 
     [Fact]
+    public void A_save_blocked_by_a_folder_is_reported_once_and_leaves_no_temporary_file()
+    {
+        Directory.CreateDirectory(SaveFile);
+        Launch();
+        for (Gold = 10; Gold < 13; Gold++)
+            Player.instance.SavePlayer();
+        Assert.StartsWith($"Could not write {SaveFile}:", Assert.Single(errors));
+        Assert.Equal([SaveFile], Directory.GetFileSystemEntries(folder, SaveSystem.FileName + "*"));
+    }
+
+    [Fact]
     public void A_save_that_cannot_be_read_back_for_a_moment_stays_for_the_next_launch()
     {
         bool busy = false;
@@ -140,11 +151,14 @@ public sealed class PlayerTests : IDisposable
         // Permissions do not stop an administrator, but nobody can make a folder inside a file.
         File.WriteAllText(SaveFile, "");
         Launch(Path.Combine(SaveFile, "data"));
-        Gold = 90;
-        Player.instance.SavePlayer();
-        Assert.Equal(90, Gold);
+        for (Gold = 90; Gold < 93; Gold++)
+            Player.instance.SavePlayer();
+        Assert.Equal(93, Gold);
+
+        // Each file that cannot be written is reported once, however often it is tried.
         Assert.All(errors, error => Assert.StartsWith("Could not write", error));
         Assert.NotEmpty(errors);
+        Assert.Equal(errors.Distinct(), errors);
     }
 
     private void Launch(string? dataFolder = null, Func<string, Stream>? openRead = null)
