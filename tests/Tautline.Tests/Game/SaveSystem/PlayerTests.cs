@@ -124,16 +124,22 @@ public sealed class PlayerTests : IDisposable
     [Theory]
     [InlineData("once, as the file is opened", 1, false)]
     [InlineData("once, in the middle of the read", 1, true)]
+    [InlineData("twice", 2, false)]
+    [InlineData("three times", 3, false)]
     [InlineData("throughout the launch", int.MaxValue, false)]
     public void A_disk_that_is_busy_at_launch_never_costs_the_progress(string when, int busyReads, bool midway)
     {
-        PlayerData progress = PlayerData.FirstRun();
-        progress.item[ItemID.level] = 7;
-        SaveSystem.WriteTo(folder, progress);
-        byte[] saved = File.ReadAllBytes(SaveFile);
+        byte[] saved = SaveLevel(7);
         int reads = 0;
-        Launch(openRead: path => ++reads > busyReads ? File.OpenRead(path) : midway ? new BusyDisk(path) : throw BusyDisk.Busy);
-        bool readInTime = busyReads < int.MaxValue;
+        List<TimeSpan> waits = [];
+        Launch(
+            openRead: path => ++reads > busyReads ? File.OpenRead(path) : midway ? new BusyDisk(path) : throw BusyDisk.Busy,
+            waitForDisk: waits.Add);
+
+        // Three tries, a quarter of a second apart.
+        bool readInTime = busyReads < 3;
+        Assert.Equal(readInTime ? busyReads + 1 : 3, reads);
+        Assert.Equal(Enumerable.Repeat(TimeSpan.FromSeconds(0.25), Math.Min(busyReads, 2)), waits);
         Assert.Equal(readInTime ? 7 : 1, Player.instance.playerData.item[ItemID.level]);
         Gold = 30;
         Player.instance.SavePlayer();
@@ -143,6 +149,18 @@ public sealed class PlayerTests : IDisposable
 
         Launch();
         Assert.Equal((7, readInTime ? 30 : 0), (Player.instance.playerData.item[ItemID.level], Gold));
+    }
+
+    [Fact]
+    public void A_disk_that_is_busy_for_a_fifth_of_a_second_at_launch_gives_up_the_progress()
+    {
+        SaveLevel(7);
+        var waited = TimeSpan.Zero;
+        Launch(
+            openRead: path => waited < TimeSpan.FromSeconds(0.2) ? throw BusyDisk.Busy : File.OpenRead(path),
+            waitForDisk: wait => waited += wait);
+        Assert.Equal(7, Player.instance.playerData.item[ItemID.level]);
+        Assert.Empty(errors);
     }
 
     [Fact]
@@ -161,7 +179,16 @@ public sealed class PlayerTests : IDisposable
         Assert.Equal(errors.Distinct(), errors);
     }
 
-    private void Launch(string? dataFolder = null, Func<string, Stream>? openRead = null)
+    private byte[] SaveLevel(int level)
+    {
+        PlayerData progress = PlayerData.FirstRun();
+        progress.item[ItemID.level] = level;
+        SaveSystem.WriteTo(folder, progress);
+        return File.ReadAllBytes(SaveFile);
+    }
+
+    private void Launch(
+        string? dataFolder = null, Func<string, Stream>? openRead = null, Action<TimeSpan>? waitForDisk = null)
     {
         world?.Dispose();
         world = new World(new Host
@@ -175,6 +202,7 @@ public sealed class PlayerTests : IDisposable
                     errors.Add(message);
             },
             OpenRead = openRead ?? File.OpenRead,
+            WaitForDisk = waitForDisk ?? (_ => { }),
         });
         SceneObject.Instantiate(root => root.Add(new Player()));
     }
