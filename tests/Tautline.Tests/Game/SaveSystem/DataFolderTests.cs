@@ -1,11 +1,16 @@
+using Tautline.Desktop;
 using Tautline.Game.Services;
 using Tautline.Tests.MainRoad;
 
 namespace Tautline.Tests.Saving;
 
 /// <summary>What the game leaves in its data folder, and what it says when part of that folder cannot be written.</summary>
-public sealed class DataFolderTests
+public sealed class DataFolderTests : IDisposable
 {
+    private readonly string folder = Directory.CreateTempSubdirectory("tautline-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
     [Fact]
     public void A_file_blocked_by_a_folder_is_reported_once_and_leaves_nothing_behind()
     {
@@ -22,5 +27,40 @@ public sealed class DataFolderTests
             blocked.Select(file => $"Could not write {Path.Combine(play.DataFolder, file)}").Order(),
             play.Errors.Select(error => error.Split(':')[0]).Order());
         Assert.Empty(Directory.GetFiles(play.DataFolder, "*.tmp"));
+    }
+
+    [Fact]
+    public void Each_launch_keeps_the_log_of_the_one_before_and_no_older()
+    {
+        foreach (string launch in new[] { "first", "second", "third" })
+        {
+            using var log = new LogFile(folder, TextWriter.Null);
+            log.Write(LogLevel.Info, launch);
+        }
+
+        Assert.EndsWith("Info: third", File.ReadAllText(Path.Combine(folder, LogFile.FileName)).TrimEnd());
+        Assert.EndsWith("Info: second", File.ReadAllText(Path.Combine(folder, LogFile.PreviousFileName)).TrimEnd());
+        Assert.Equal(2, Directory.GetFiles(folder).Length);
+    }
+
+    [Theory]
+    [InlineData("the log", "The log ", "cannot be written")]
+    [InlineData("the data folder", "The data folder ", "neither progress nor settings")]
+    public void A_data_folder_that_cannot_take_the_log_says_what_failed(string blocked, string names, string says)
+    {
+        string data = Path.Combine(folder, "data");
+        if (blocked == "the log")
+            Directory.CreateDirectory(Path.Combine(data, LogFile.FileName));
+        else
+            File.WriteAllText(data, "");
+        var console = new StringWriter();
+
+        using (new LogFile(data, console))
+        {
+            string message = Assert.Single(console.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+            Assert.StartsWith(names, message);
+            Assert.Contains(says, message);
+            Assert.Equal(blocked == "the data folder", message.Contains("progress", StringComparison.Ordinal));
+        }
     }
 }
