@@ -1,6 +1,7 @@
 using Tautline.Desktop;
 using Tautline.Game.Services;
 using Tautline.Tests.MainRoad;
+using Tautline.Tools.Progress;
 
 namespace Tautline.Tests.Saving;
 
@@ -62,5 +63,49 @@ public sealed class DataFolderTests : IDisposable
             Assert.Contains(says, message);
             Assert.Equal(blocked == "the data folder", message.Contains("progress", StringComparison.Ordinal));
         }
+    }
+
+    [Theory]
+    [InlineData("no data folder", "There is no data folder")]
+    [InlineData("a data folder that is a file", "is a file, not a data folder")]
+    [InlineData("no save", "There is no save in")]
+    [InlineData("a save that is a folder", "is a folder, not a save")]
+    [InlineData("a damaged save", "is damaged")]
+    public void The_progress_tool_explains_what_it_cannot_read(string given, string says)
+    {
+        string data = Path.Combine(folder, "data");
+        string save = Path.Combine(data, SaveSystem.FileName);
+        switch (given)
+        {
+            case "a data folder that is a file":
+                File.WriteAllText(data, "");
+                break;
+            case "no save":
+                Directory.CreateDirectory(data);
+                break;
+            case "a save that is a folder":
+                Directory.CreateDirectory(save);
+                break;
+            case "a damaged save":
+                Directory.CreateDirectory(data);
+                File.WriteAllText(save, "not a save");
+                break;
+        }
+
+        var (output, errors) = (new StringWriter(), new StringWriter());
+        Assert.Equal(1, ProgressVerb.Run(data, output, errors));
+        Assert.Empty(output.ToString());
+        Assert.Contains(says, Assert.Single(errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
+    [Fact]
+    public void The_progress_tool_reads_a_save()
+    {
+        PlayerData data = PlayerData.FirstRun();
+        data.item[ItemID.gold] = 120;
+        SaveSystem.WriteTo(folder, data);
+        var output = new StringWriter();
+        Assert.Equal(0, ProgressVerb.Run(folder, output, TextWriter.Null));
+        Assert.Equal("coins 120\nlevel 1\n", output.ToString().ReplaceLineEndings("\n"));
     }
 }
