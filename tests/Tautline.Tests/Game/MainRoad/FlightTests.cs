@@ -12,6 +12,9 @@ public sealed class FlightTests
     [InlineData(2.5f, 7.9f, 2.34f, 7.7f, CharacterClingState.Right)]
     [InlineData(2.45f, 0, 2.2f, 0.4f, CharacterClingState.Down)]
     [InlineData(-2.5f, 6.35f, -2.34f, 6.1f, CharacterClingState.Left)]
+
+    // Between the ledge and the wall that it stands against, where the thread slips past the ledge's underside.
+    [InlineData(-2.5f, 6.42f, -2.34f, 6.1f, CharacterClingState.Left)]
     public void A_flight_ends_clear_of_the_wall_and_of_every_corner(
         float aimX, float aimY, float x, float y, CharacterClingState side)
     {

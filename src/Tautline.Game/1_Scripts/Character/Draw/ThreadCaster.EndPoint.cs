@@ -65,8 +65,18 @@ public abstract partial class ThreadCaster
     /// </summary>
     private Vector2 MakeRoom(Vector2 end, Vector2 along)
     {
+        // A thread can slip between a ledge and the wall that it stands against, and meet that wall behind the ledge. The
+        // character then clings on the side of the ledge that the thread came from.
+        Vector2 back = Vector2.Dot(ropeStart - end, along) < 0 ? -along : along;
+        while (Cast.Line(end, end, obstacle_Stop) is { } held)
+            end = OutOf(held.Collider.Bounds, end, back);
+
         if (Cast.Line(end, end + along, obstacle_Stop) is { Distance: > 0 } ahead)
             return ahead.Point - along;
         return Cast.Line(end, end - along, obstacle_Stop) is { Distance: > 0 } behind ? behind.Point + along : end;
     }
+
+    /// <summary>Where a point inside a wall, an upright box, comes out of it going straight one way, and that far beyond.</summary>
+    private static Vector2 OutOf(Bounds wall, Vector2 inside, Vector2 outward) =>
+        Vector2.Clamp(inside + (outward * (wall.Size.X + wall.Size.Y) / outward.Length()), wall.Min, wall.Max) + outward;
 }
