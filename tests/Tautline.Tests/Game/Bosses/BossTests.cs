@@ -6,12 +6,11 @@ public sealed class BossTests
     /// <summary>How long Zorar stays dizzy after a crash, when he can be struck best.</summary>
     private const float ZorarDizzySeconds = 2.5f;
 
+    /// <summary>The bosses that come for a hero who waits; the jumping Cain only answers a blow.</summary>
+    public static TheoryData<string> Killers => ["GlobeCain", "Zorar", "Vudir", "MeleeZoru", "GunZoru"];
+
     [Theory]
-    [InlineData("GlobeCain")]
-    [InlineData("Zorar")]
-    [InlineData("Vudir")]
-    [InlineData("MeleeZoru")]
-    [InlineData("GunZoru")]
+    [MemberData(nameof(Killers))]
     public void A_boss_kills_a_hero_who_stands_still(string kind)
     {
         using var play = Fights.Against(kind);
@@ -20,11 +19,7 @@ public sealed class BossTests
     }
 
     [Theory]
-    [InlineData("GlobeCain")]
-    [InlineData("Zorar")]
-    [InlineData("Vudir")]
-    [InlineData("MeleeZoru")]
-    [InlineData("GunZoru")]
+    [MemberData(nameof(Killers))]
     public void A_boss_fights_on_the_home_screen_but_harms_the_hero_only_once_play_begins(string kind)
     {
         using var play = Fights.AtHome(kind).UntilLanded();
