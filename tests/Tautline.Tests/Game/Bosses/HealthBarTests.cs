@@ -7,9 +7,28 @@ public sealed class HealthBarTests
     /// <summary>Larger than any widget at the top of a screen: the backgrounds and shades that fill it.</summary>
     private const float LargestWidget = 600;
 
-    public static TheoryData<string> BossLevels => [.. LevelName.All
-        .Where(level => level.Mode == GameMode.None && (level.Number == 6 || (level.Number >= 10 && level.Number % 5 == 0)))
-        .Select(level => level.Path)];
+    /// <summary>
+    /// Every stored winning route of each boss level, by its level and its skin, after each of a few waits on the home screen:
+    /// a route wins when it is played at once, and a player who waits sees the bosses move meanwhile.
+    /// </summary>
+    public static TheoryData<string, int, float> BossRoutes
+    {
+        get
+        {
+            var routes = new TheoryData<string, int, float>();
+            foreach (LevelName level in LevelName.All.Where(level =>
+                level.Mode == GameMode.None && (level.Number == 6 || (level.Number >= 10 && level.Number % 5 == 0))))
+            {
+                foreach (Route route in Route.Load(level))
+                {
+                    foreach (float home in (ReadOnlySpan<float>)[1.5f])
+                        routes.Add(level.Path, route.Skin, home);
+                }
+            }
+
+            return routes;
+        }
+    }
 
     [Fact]
     public void A_bar_has_a_pip_for_every_started_heart_and_loses_them_from_the_last()
@@ -32,10 +51,36 @@ public sealed class HealthBarTests
     }
 
     [Theory]
-    [MemberData(nameof(BossLevels))]
-    public void A_boss_s_hearts_keep_to_one_place_next_to_him_and_cover_neither_him_the_hero_nor_a_widget(string path)
+    [InlineData("JumpingCain")]
+    [InlineData("GlobeCain")]
+    [InlineData("Zorar")]
+    [InlineData("Vudir")]
+    [InlineData("MeleeZoru")]
+    [InlineData("GunZoru")]
+    public void With_room_over_his_head_a_boss_carries_his_hearts_there_through_his_fight(string kind)
     {
-        Route route = Route.Load(new LevelName(path))[0];
+        using var play = Fights.Against(kind);
+        BossBase boss = play.Boss();
+        List<string> faults = [];
+        play.Ticked += () =>
+        {
+            if (play.Hero.IsDead || boss.skeleton.Object.Get<RagDoll>() is not null)
+                return;
+            Bounds him = boss.skeleton.Measure();
+            Bounds hearts = Parts(boss.canvasHealthEnemyBase).Select(part => part.InWorld()).Around()!.Value;
+            if (hearts.Min.Y < him.Max.Y || hearts.Centre.X < him.Min.X || hearts.Centre.X > him.Max.X)
+                faults.Add($"at tick {play.TicksPlayed.ToText()} the hearts at {hearts.Centre} beside {him.Min}-{him.Max}");
+        };
+        play.Wait(4);
+        Assert.True(faults.Count == 0, $"{kind}, {faults.Count.ToText()} faults: {string.Join("; ", faults.Take(3))}");
+    }
+
+    [Theory]
+    [MemberData(nameof(BossRoutes))]
+    public void A_boss_s_hearts_keep_to_one_place_next_to_him_and_cover_neither_him_the_hero_nor_a_widget(
+        string path, int skin, float home)
+    {
+        Route route = Route.Load(new LevelName(path)).Single(route => route.Skin == skin);
         using Play play = Play.Home(route.Level.Setup(route.Skin));
         List<string> faults = [];
         Dictionary<BossBase, Watch> watches = [];
@@ -48,10 +93,10 @@ public sealed class HealthBarTests
                 faults.AddRange(watch.Follow(play, boss));
             }
         };
-        play.Wait(1.5f).Start();
+        play.Wait(home).Start();
         route.Follow(play);
         faults.AddRange(watches.SelectMany(pair => pair.Value.Moves(pair.Key)));
-        Assert.True(faults.Count == 0, $"{path}, {faults.Count.ToText()} faults: {string.Join("; ", faults.Distinct().Take(5))}");
+        Assert.True(faults.Count == 0, $"{path} in skin {skin.ToText()} after {home.ToText()} s at home, {faults.Count.ToText()} faults: {string.Join("; ", faults.Distinct().Take(5))}");
     }
 
     /// <summary>
@@ -65,6 +110,12 @@ public sealed class HealthBarTests
         /// all beside him, they no longer read as his.
         /// </summary>
         private const float FarthestFromOutline = 0.5f;
+
+        /// <summary>
+        /// The farthest the hearts may stand over his head, in world units: about 0.75 above the outline he has while he waits, so
+        /// that a boss who lifts his globe high to throw it never reaches them, and a little more for his breath.
+        /// </summary>
+        private const float FarthestAbove = 0.8f;
 
         /// <summary>How often the hearts may change their place along a fight: a few deliberate moves, never a drift or a swing.</summary>
         private const int MostMoves = 3;
@@ -119,8 +170,10 @@ public sealed class HealthBarTests
             outlines.Enqueue(drawn);
             if (outlines.Count > Memory)
                 outlines.Dequeue();
-            float gap = Gap(hearts, outlines.Aggregate((all, outline) => all.Union(outline)));
-            farFor = gap > FarthestFromOutline ? farFor + 1 : 0;
+            Bounds outline = outlines.Aggregate((all, outline) => all.Union(outline));
+            float gap = Gap(hearts, outline);
+            bool overHead = hearts.Min.Y >= outline.Max.Y && hearts.Max.X > outline.Min.X && hearts.Min.X < outline.Max.X;
+            farFor = gap > (overHead ? FarthestAbove : FarthestFromOutline) ? farFor + 1 : 0;
             if (farFor > Blink)
                 yield return $"{Moment(play)}, the hearts of {boss.BossType} at {gap.ToText()} from his outline";
 
