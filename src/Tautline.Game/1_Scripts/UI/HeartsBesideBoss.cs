@@ -46,8 +46,14 @@ public sealed class HeartsBesideBoss : Component
     /// <summary>The rectangle that the hearts and their charge bar fill on the canvas, from the bar's middle.</summary>
     public Bounds block;
 
-    /// <summary>The rectangle that the boss fills in any of his poses, from his middle, when he faces right.</summary>
+    /// <summary>
+    /// The rectangle that the boss fills in any of his poses, from his middle, when he faces right, but for the slot
+    /// <see cref="apart"/>.
+    /// </summary>
     public Bounds reach;
+
+    /// <summary>The one slot of his skeleton that is not a part of him, if any: a sight that follows his aim wherever it goes.</summary>
+    public string? apart;
 
     /// <summary>The rectangle that he fills as he waits, from his middle, when he faces right: what the player sees most.</summary>
     public Bounds usual;

@@ -21,7 +21,7 @@ public sealed class HealthBarTests
             {
                 foreach (Route route in Route.Load(level))
                 {
-                    foreach (float home in (ReadOnlySpan<float>)[1.5f])
+                    foreach (float home in (ReadOnlySpan<float>)[0.5f, 1.5f, 3])
                         routes.Add(level.Path, route.Skin, home);
                 }
             }
@@ -66,7 +66,7 @@ public sealed class HealthBarTests
         {
             if (play.Hero.IsDead || boss.skeleton.Object.Get<RagDoll>() is not null)
                 return;
-            Bounds him = boss.skeleton.Measure();
+            Bounds him = Him(boss);
             Bounds hearts = Parts(boss.canvasHealthEnemyBase).Select(part => part.InWorld()).Around()!.Value;
             if (hearts.Min.Y < him.Max.Y || hearts.Centre.X < him.Min.X || hearts.Centre.X > him.Max.X)
                 faults.Add($"at tick {play.TicksPlayed.ToText()} the hearts at {hearts.Centre} beside {him.Min}-{him.Max}");
@@ -141,8 +141,8 @@ public sealed class HealthBarTests
         {
             CanvasHealthEnemyBase bar = boss.canvasHealthEnemyBase;
             Camera camera = play.Game._camera;
-            if (!boss.IsDead && bar.Object.ActiveInHierarchy && !IsShown(bar) && IsWhollyInView(camera, boss.skeleton.Measure())
-                && !TopOfScreen.Covers(camera, TopOfScreen.BossStripDepth, boss.skeleton.Measure()))
+            if (!boss.IsDead && bar.Object.ActiveInHierarchy && !IsShown(bar) && IsWhollyInView(camera, Him(boss))
+                && !TopOfScreen.Covers(camera, TopOfScreen.BossStripDepth, Him(boss)))
                 yield return $"{Moment(play)}, the hearts of {boss.BossType} hidden while he stands in plain sight";
             if (boss.IsDead || !IsShown(bar) || boss.skeleton.Object.Get<RagDoll>() is not null
                 || Parts(bar).Select(part => part.InWorld()).Around() is not { } hearts || !View(camera).Touches(hearts))
@@ -158,7 +158,7 @@ public sealed class HealthBarTests
 
             // A boss so far under the header that even the room under his feet is covered leaves no place next to him: his hearts
             // must then stand apart from him, until he comes out. That he stays there but briefly is the map's part.
-            Bounds drawn = boss.skeleton.Measure();
+            Bounds drawn = Him(boss);
             var underFeet = new Bounds(drawn.Min - new Vector2(0, hearts.Size.Y), drawn.Min with { X = drawn.Max.X });
             if (TopOfScreen.Covers(camera, TopOfScreen.BossStripDepth, underFeet))
             {
@@ -224,7 +224,7 @@ public sealed class HealthBarTests
                 Bounds onScreen = camera.OnScreen(inWorld);
                 if (!onScreen.Touches(screen))
                     continue;
-                if (inWorld.Touches(boss.skeleton.Measure()))
+                if (inWorld.Touches(Him(boss)))
                     yield return $"{Moment(play)}, the {part.Object.Name} over {boss.BossType} at {boss.Position}";
                 foreach ((string name, Bounds area) in widgets.Where(widget => widget.Area.Touches(onScreen)))
                     yield return $"{Moment(play)}, the {part.Object.Name} of {boss.BossType} at {boss.Position} under {name}";
@@ -241,6 +241,10 @@ public sealed class HealthBarTests
     private static IEnumerable<UiRect> Parts(CanvasHealthEnemyBase bar) =>
         bar.listHealth.Where(pip => pip.Exists()).SelectMany(pip => pip.GetInChildren<Image>()).Select(heart => heart.Rect)
             .Append(bar.energy.Object.Parent!.Require<UiRect>());
+
+    /// <summary>What the boss fills now, but for the part of his skeleton that is not him, such as the sight of a gun.</summary>
+    private static Bounds Him(BossBase boss) =>
+        boss.skeleton.Measure(leaving: boss.canvasHealthEnemyBase.Object.Require<HeartsBesideBoss>().apart);
 
     private static bool IsShown(CanvasHealthEnemyBase bar) => bar.Object.Get<Canvas>() is { IsLive: true };
 
