@@ -142,6 +142,7 @@ public sealed class HeartsBesideBoss : Component
             return null;
         }
 
+        // The nearest place with room to spare by the margin: the only kind that they come back to.
         Place? FirstClear(float margin, bool heroToo)
         {
             for (int rank = 0; rank < ranks; rank++)
