@@ -43,6 +43,7 @@ internal sealed class Application : IDisposable
             Calendar = TimeProvider.System,
             HasAudioOutput = speaker is not null,
             Log = log.Write,
+            WaitForDisk = Thread.Sleep,
         });
         preloader = new Preloader(sounds: speaker is not null, typeof(TautlineGame).Assembly);
         input = new PointerInput(window, world.Pointer);

@@ -20,4 +20,10 @@ public sealed record Host
 
     /// <summary>Opens a file of the data folder for reading; a test may hand in a disk that fails for a moment.</summary>
     public Func<string, Stream> OpenRead { get; init; } = File.OpenRead;
+
+    /// <summary>
+    /// Holds up the caller while the disk gets over a busy moment, between two tries to read the save at launch, before the first
+    /// tick. The window waits for real; a test or a tool need not, and may count what it is asked for instead.
+    /// </summary>
+    public Action<TimeSpan> WaitForDisk { get; init; } = _ => { };
 }

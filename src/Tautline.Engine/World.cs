@@ -19,6 +19,9 @@ public sealed class World : IDisposable
 
     public static World Current => current ?? throw new InvalidOperationException("No world is running.");
 
+    /// <summary>The running world, or null: for the few things that are also done before a world begins.</summary>
+    internal static World? Running => current;
+
     public Host Host { get; }
 
     public Pointer Pointer { get; } = new();
@@ -60,6 +63,9 @@ public sealed class World : IDisposable
     internal Dice GameDice { get; }
 
     internal Dice CosmeticDice { get; }
+
+    /// <summary>The files whose last write failed and was reported; each is reported again only after it has been written.</summary>
+    internal HashSet<string> UnwritableFiles { get; } = [];
 
     private bool IsHeld => Modal is { ActiveInHierarchy: true };
 

@@ -1,9 +1,9 @@
 using System.Globalization;
 using Tautline.Desktop;
-using Tautline.Game;
 using Tautline.Tools.Bench;
 using Tautline.Tools.Kills;
 using Tautline.Tools.Monkey;
+using Tautline.Tools.Progress;
 using Tautline.Tools.Routes;
 using Tautline.Tools.Sheets;
 using Tautline.Tools.Sounds;
@@ -38,7 +38,7 @@ try
         ["bench"] => BenchVerb.Run(),
         ["kills", var count] => KillsVerb.Run(count.ToInt()),
         ["saving"] => KillsVerb.SaveUntilKilled(),
-        ["progress", var folder] => ShowProgress(folder),
+        ["progress", var folder] => ProgressVerb.Run(folder, Console.Out, Console.Error),
         _ => Fail(Usage),
     };
 }
@@ -72,14 +72,6 @@ static int Monkey(string[] options)
     return missing.Length > 0
         ? Fail($"monkey needs {string.Join(" and ", missing)}.\n\n{Usage}")
         : MonkeyVerb.Run(given["--seed"], given["--minutes"]);
-}
-
-static int ShowProgress(string folder)
-{
-    PlayerData data = SaveSystem.ReadFrom(folder);
-    Console.WriteLine($"coins {data.item[ItemID.gold]}");
-    Console.WriteLine($"level {data.item[ItemID.level]}");
-    return 0;
 }
 
 static int Fail(string message)

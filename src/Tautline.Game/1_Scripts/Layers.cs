@@ -12,7 +12,7 @@ public static class Layers
     /// <summary>The walls after a loss, when no thread can catch them.</summary>
     public const int WallAfterLoss = 9;
 
-    /// <summary>Dead or stunned characters, who fall through everything but the duel's floor.</summary>
+    /// <summary>Dead, reeling or held characters: they tumble against the walls, and stop nothing.</summary>
     public const int Fallen = 10;
     public const int Breakable = 11;
 
@@ -38,6 +38,6 @@ public static class Layers
         matrix.Allow(Hero, Enemy, Breakable, Hazard, Projectile);
         matrix.Allow(Projectile, Wall, WallAfterLoss, Enemy, Breakable);
         matrix.Allow(Debris, Wall, WallAfterLoss);
-        matrix.Allow(Fallen, DuelFloor);
+        matrix.Allow(Fallen, Wall, WallAfterLoss, DuelFloor);
     }
 }

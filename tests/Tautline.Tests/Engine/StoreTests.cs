@@ -31,7 +31,7 @@ public sealed class StoreTests : EngineTest
     {
         File.WriteAllText(StorePath, text);
         Assert.Equal(1, new KeyValueStore(StorePath).Get("Music", 1));
-        Assert.Equal(text, File.ReadAllText(StorePath + ".bad"));
+        Assert.Equal(text, File.ReadAllText(StorePath + ".bad-0001"));
         Assert.Single(Heard);
     }
 }

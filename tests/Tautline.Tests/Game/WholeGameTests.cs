@@ -1,3 +1,4 @@
+using Tautline.Tests.MainRoad;
 using Tautline.Tools.Monkey;
 using Tautline.Tools.Routes;
 
@@ -30,6 +31,18 @@ public sealed class WholeGameTests
     [InlineData(1)]
     [InlineData(2)]
     public void Random_input_neither_breaks_the_game_nor_gets_it_stuck(ulong seed) => new MonkeyRun(seed).Run(minutes: 10);
+
+    [Fact]
+    public void The_monkey_tells_of_a_level_that_plays_on_after_its_hero_died()
+    {
+        using var play = Play.Home(Road.At(7, deadly: true)).Start().Lose();
+        play.Ticked += new Watchdog(play, advertsFail: false).Check;
+
+        // Planted: a tap that began play after the loss, as one once did after a long wait on the home screen.
+        play.Game.state = GameState.Playing;
+        StuckException stuck = Assert.Throws<StuckException>(() => play.Wait(1));
+        Assert.Equal("the level plays on while the hero is dead", stuck.Message);
+    }
 
     private static void WinMainLevel(Play play, int level)
     {

@@ -13,6 +13,12 @@ public sealed class MonkeyRun(ulong seed)
 {
     private const int TicksPerSitting = 2 * 60 * Time.TicksPerSecond;
 
+    /// <summary>The longest that it looks at a screen before it acts, as a player in no hurry might.</summary>
+    private const int LongestLook = 15 * Time.TicksPerSecond;
+
+    /// <summary>The usual look: about as long as a player takes to find the button.</summary>
+    private const int QuickLook = 50;
+
     private static readonly int[] Skins = [0, 0, 1, 2, 4];
 
     private readonly Dice dice = new(seed);
@@ -78,6 +84,11 @@ public sealed class MonkeyRun(ulong seed)
     {
         long before = Time.Frame;
         bool playing = GameManager.instance.Exists() && play.Game.state == GameState.Playing;
+
+        // A screen may be left open for long: the level behind the home screen moves all the while.
+        if (!playing)
+            play.Tick(OneIn(3) ? dice.Between(QuickLook, LongestLook) : dice.Between(0, QuickLook));
+        playing = GameManager.instance.Exists() && play.Game.state == GameState.Playing;
         if (OneIn(playing ? 40 : 2))
             PressAButton(play);
         else if (playing && OneIn(2))
@@ -93,7 +104,7 @@ public sealed class MonkeyRun(ulong seed)
             Snapshot.Take(play.World, height: 160).Dispose();
 
         // Now and then it leaves the game alone for long enough to see whether it comes to rest.
-        play.Tick(OneIn(60) ? 10 * Time.TicksPerSecond : dice.Between(0, 50));
+        play.Tick(OneIn(60) ? 10 * Time.TicksPerSecond : dice.Between(0, QuickLook));
         string situation = GameManager.instance.Exists() ? $"{play.Game.modeGame} {play.Game.state}" : "Title";
         Seen[situation] = Seen.GetValueOrDefault(situation) + (int)(Time.Frame - before);
     }

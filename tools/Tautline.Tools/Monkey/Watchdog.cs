@@ -7,7 +7,7 @@ namespace Tautline.Tools.Monkey;
 public sealed class StuckException(string message) : Exception(message);
 
 /// <summary>Watches for states that are normal for a moment and a fault when they last.</summary>
-internal sealed class Watchdog(Play play, bool advertsFail)
+public sealed class Watchdog(Play play, bool advertsFail)
 {
     private const int TicksBetweenLooks = 15;
 
@@ -28,6 +28,7 @@ internal sealed class Watchdog(Play play, bool advertsFail)
         // Behind a full-screen advert the game rightly stands still.
         bool running = play.World.Modal is not { ActiveInHierarchy: true };
         bool playing = running && play.Game.state == GameState.Playing;
+        Allow(0, "the level plays on while the hero is dead", playing && play.Hero.IsDead);
         Allow(12, "input is off", playing && !play.Hero.touchMoveController.TakesInput);
         Allow(8, "time is slowed or stopped without cause", running && Time.Scale != 1 && !play.World.Pointer.IsDown);
         Allow(25, "a living enemy cannot be hit", playing && play.Game.enemyList.Any(enemy => enemy.Object.Tag != Tags.Enemy));
@@ -47,6 +48,6 @@ internal sealed class Watchdog(Play play, bool advertsFail)
     {
         looks[fault] = holds ? looks.GetValueOrDefault(fault) + 1 : 0;
         if (looks[fault] * TicksBetweenLooks > seconds * Time.TicksPerSecond)
-            throw new StuckException($"{fault}, and has been for {seconds} s");
+            throw new StuckException(seconds == 0 ? fault : $"{fault}, and has been for {seconds} s");
     }
 }

@@ -2,7 +2,7 @@ namespace Tautline.Game;
 
 public enum RagRollTypeCharacter
 {
-    /// <summary>Gets a rigid body only for as long as it tumbles.</summary>
+    /// <summary>Gets a rigid body, and a solid body collider, only for as long as it tumbles.</summary>
     Enemy,
 
     /// <summary>Has a rigid body of its own, frozen while it is on its feet.</summary>
@@ -30,6 +30,9 @@ public sealed class RagDoll2DController : Component
 
     private EnemyBase? enemyBase => Object.Get<EnemyBase>();
 
+    /// <summary>The collider that the figure is met by, which the walls stop while it tumbles.</summary>
+    private CapsuleCollider? body => Object.Get<Figure>()?._capsuleCollider2D;
+
     public void RagDollAll(Vector2 hurtRecoil)
     {
         RemoveRagDoll();
@@ -49,7 +52,11 @@ public sealed class RagDoll2DController : Component
     {
         _rb?.Frozen = true;
         if (ragRollTypeCharacter == RagRollTypeCharacter.Enemy)
+        {
             _rb?.Destroy();
+            body?.IsTrigger = true;
+        }
+
         _rb = null;
         RemoveRagDoll();
         skeleton.Reset();
@@ -59,6 +66,10 @@ public sealed class RagDoll2DController : Component
     {
         bool isPlayer = ragRollTypeCharacter == RagRollTypeCharacter.Player;
         _rb ??= isPlayer ? Object.Require<RigidBody>() : Object.Add(new RigidBody());
+
+        // A character who has a body of his own makes his capsule solid himself as he falls.
+        if (!isPlayer)
+            body?.IsTrigger = false;
         _rb.Frozen = false;
         _rb.FreezeRotation = isPlayer || enemyBase is { IsBoss: true };
         _rb.AddImpulse(hurtRecoil);

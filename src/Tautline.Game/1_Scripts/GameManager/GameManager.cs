@@ -19,7 +19,16 @@ public sealed partial class GameManager : Component
     public required SpriteRenderer spriteSilkBlob;
     public float originalTimeScale = 1;
 
+    /// <summary>A revive has been granted since the last loss: the only way by which a decided level is played again.</summary>
+    private bool isRevived;
+
     private static CanvasManager Screens => CanvasManager.instance;
+
+    /// <summary>
+    /// True while the level waits for the player to begin it: on the home screen, in a mission's opening view and in a duel's
+    /// lobby and countdown. The level moves meanwhile, bosses charge and throw, but nothing may hurt the hero yet.
+    /// </summary>
+    public bool IsBeforePlay => state is GameState.Free or GameState.Pause;
 
     /// <summary>The number of the level being played, counted in its own mode; a duel goes by the main level.</summary>
     public int LevelNumber => Player.instance.playerData.item[modeGame switch
@@ -46,8 +55,12 @@ public sealed partial class GameManager : Component
             Screens.selectLevelSpecialPanelController.Open();
     }
 
+    /// <summary>Begins play from the start of the level or from a revive; a won or lost level is never begun again.</summary>
     public void StartLevel()
     {
+        if (state == GameState.Win || (state == GameState.Lose && !isRevived))
+            return;
+        isRevived = false;
         state = GameState.Playing;
         string eventName = $"Start_Level_Game{modeGame}_";
         AnalyticsManager.Instance.LogEvent(eventName, $"Level_Game{modeGame}_", eventName + LevelNumber.ToText());
@@ -104,6 +117,7 @@ public sealed partial class GameManager : Component
         AdsManager.Instance.ShowBanner();
         GameEvent.OnEnemyDie.Subscribe(OnEnemyDie);
         GameEvent.OnEnemyDiePvP.Subscribe(OnEnemyDiePvP);
+        GameEvent.OnRevie.Subscribe(OnRevie);
         SetUpStartGame();
         AnalyticsManager.Instance.NoteProgress();
         AskForRating();
@@ -114,6 +128,8 @@ public sealed partial class GameManager : Component
         if (modeGame == GameMode.None && LevelNumber is 5 or 10 or 15 && Player.instance.playerData.isRate)
             Screens.panelRating.ShowIfSatisfiedCondition(isShowImmediate: true);
     }
+
+    private void OnRevie() => isRevived = state == GameState.Lose;
 
     private void CountDown()
     {

@@ -5,8 +5,13 @@ public static class SaveSystem
 {
     public const string FileName = "player.fun";
 
-    /// <summary>A disk that is busy for a moment, or a program that holds the file, lets go of it within a few tries.</summary>
+    /// <summary>
+    /// A disk that is busy for a moment, or a program that holds the file, lets go of it within a few tries. Spread over half a
+    /// second, they outlast a disk that is busy for a fifth of one, and the launch is still quick when the disk never answers.
+    /// </summary>
     private const int ReadTries = 3;
+
+    private static readonly TimeSpan BetweenTries = TimeSpan.FromSeconds(0.25);
 
     public static bool HasSave => File.Exists(CurrentPath);
 
@@ -34,6 +39,7 @@ public static class SaveSystem
     {
         bool refused = false;
         PlayerData? data = Load(
+            World.Current.Host.WaitForDisk,
             damaged: error => SafeFile.SetAside(CurrentPath, error.Message),
             refusedByDisk: error =>
             {
@@ -46,13 +52,13 @@ public static class SaveSystem
 
     /// <summary>
     /// The record that was just written, or null. That file was good a moment ago, so a failure to read it is only logged: the
-    /// file stays for the next launch.
+    /// file stays for the next launch. The tries follow each other at once, since play is going on.
     /// </summary>
     public static PlayerData? ReadBack()
     {
         static void Failed(Exception error) =>
             Log.Error($"Could not read back {CurrentPath}, which is kept as written: {error.Message}");
-        return Load(damaged: Failed, refusedByDisk: Failed);
+        return Load(waitBetweenTries: null, damaged: Failed, refusedByDisk: Failed);
     }
 
     /// <summary>Puts a record into a data folder for a later launch to find. Needs no running world; throws on failure.</summary>
@@ -67,7 +73,8 @@ public static class SaveSystem
     /// <summary>The record in a data folder. Needs no running world; throws on failure.</summary>
     public static PlayerData ReadFrom(string dataFolder) => Read(Path.Combine(dataFolder, FileName), File.OpenRead);
 
-    private static PlayerData? Load(Action<Exception> damaged, Action<Exception> refusedByDisk)
+    private static PlayerData? Load(
+        Action<TimeSpan>? waitBetweenTries, Action<Exception> damaged, Action<Exception> refusedByDisk)
     {
         if (!HasSave)
         {
@@ -89,6 +96,7 @@ public static class SaveSystem
             catch (Exception error) when (SafeFile.IsFileError(error) && tried < ReadTries)
             {
                 Log.Info($"Could not read {CurrentPath} at try {tried.ToText()}, trying again: {error.Message}");
+                waitBetweenTries?.Invoke(BetweenTries);
             }
             catch (Exception error) when (SafeFile.IsFileError(error))
             {

@@ -60,17 +60,17 @@ public static class Duel
     private static int Hearts(Piece piece) => piece.Int("health", 1, 8, 3);
 
     /// <summary>
-    /// Doubles every wall with one that tumbling bodies cannot pass; on those that are floors the hero gets up.
+    /// Doubles every floor with one on which a knocked-down hero gets up. The walls stop tumbling bodies themselves.
     /// </summary>
     private static void Rope(Piece piece)
     {
         if (piece.Level.listEnemyPVP.Count != 2)
             throw piece.Fault("a duel has two opponents");
-        foreach (WallController wall in piece.Level.Object.GetInChildren<WallController>().ToList())
+        foreach (WallController wall in piece.Level.Object.GetInChildren<WallController>().Where(wall => wall.IsFloor).ToList())
         {
             Bounds solid = wall.Object.Require<BoxCollider>().Bounds;
             SceneObject twin = piece.Level.Object.Child("Ring", solid.Centre);
-            twin.Become(wall.IsFloor ? Tags.BoxRestDie : Tags.Untagged, Layers.DuelFloor);
+            twin.Become(Tags.BoxRestDie, Layers.DuelFloor);
             twin.Add(new BoxCollider(solid.Size) { IsTrigger = false });
         }
     }

@@ -20,6 +20,24 @@ public sealed class BossTests
     }
 
     [Theory]
+    [InlineData("GlobeCain")]
+    [InlineData("Zorar")]
+    [InlineData("Vudir")]
+    [InlineData("MeleeZoru")]
+    [InlineData("GunZoru")]
+    public void A_boss_fights_on_the_home_screen_but_harms_the_hero_only_once_play_begins(string kind)
+    {
+        using var play = Fights.AtHome(kind).UntilLanded();
+        (Vector2 landing, BossBase boss) = (play.Hero.Position, play.Boss());
+
+        // Nothing strikes a boss before play, so the blow is planted: it would have the boss throw the hero off his landing.
+        boss.GetHit(1);
+        play.Wait(15);
+        Assert.Equal((CharacterState.ClingWall, landing), (play.Hero.characterState, play.Hero.Position));
+        Assert.True(play.Start().Within(10, () => play.Hero.IsDead));
+    }
+
+    [Theory]
     [InlineData("JumpingCain")]
     [InlineData("GlobeCain")]
     [InlineData("Zorar")]

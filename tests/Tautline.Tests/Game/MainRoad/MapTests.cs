@@ -30,7 +30,11 @@ public sealed class MapTests
     [InlineData(0.2f, 0.78f, 1.6f, 0.4f, true)]
     [InlineData(0.2f, 0.9f, 1.6f, 0.4f, true)]
     [InlineData(0.2f, 1.05f, 1.6f, 0.4f, false)]
-    public void A_guard_inside_a_pillar_or_under_a_ledge_is_refused_and_one_clear_of_it_plays(
+
+    // A ledge whose corner, beside the head and above the shoulder, reaches only the top end of the body.
+    [InlineData(1.03f, 0.7f, 0.8f, 0.4f, true)]
+    [InlineData(0.17f, 0.7f, 0.8f, 0.4f, true)]
+    public void A_guard_inside_a_pillar_or_under_a_ledge_or_its_corner_is_refused_and_one_clear_of_it_plays(
         float left, float bottom, float width, float height, bool refused)
     {
         var arena = new Arena();

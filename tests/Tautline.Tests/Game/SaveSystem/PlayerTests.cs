@@ -50,13 +50,23 @@ public sealed class PlayerTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_save_is_kept_aside_and_play_starts_afresh()
+    public void Every_damaged_save_is_kept_aside_in_the_order_found_and_none_replaces_another()
     {
-        File.WriteAllText(SaveFile, "not a save");
-        Launch();
-        Assert.Equal("not a save", File.ReadAllText(SaveFile + ".bad"));
-        Assert.Equal(1, SaveSystem.ReadFrom(folder).item[ItemID.level]);
-        Assert.Contains("player.fun.bad", Assert.Single(errors));
+        File.WriteAllText(SaveFile + ".bad", "kept by an earlier build");
+        string[] damage = ["not a save", "no save either", "nor this"];
+        foreach (string text in damage)
+        {
+            File.WriteAllText(SaveFile, text);
+            Launch();
+            Assert.Equal(1, SaveSystem.ReadFrom(folder).item[ItemID.level]);
+        }
+
+        string[] kept = [.. Directory.GetFiles(folder, SaveSystem.FileName + ".bad-*").Order(StringComparer.Ordinal)];
+        Assert.Equal(damage, kept.Select(File.ReadAllText));
+        Assert.Equal("kept by an earlier build", File.ReadAllText(SaveFile + ".bad"));
+        Assert.Equal(
+            kept.Select(path => Path.GetFileName(path)),
+            errors.Select(error => error.Split(" was kept as ")[1].Split(':')[0]));
     }
 
     [Fact]
@@ -84,6 +94,17 @@ public sealed class PlayerTests : IDisposable
     }
 
     [Fact]
+    public void A_save_blocked_by_a_folder_is_reported_once_and_leaves_no_temporary_file()
+    {
+        Directory.CreateDirectory(SaveFile);
+        Launch();
+        for (Gold = 10; Gold < 13; Gold++)
+            Player.instance.SavePlayer();
+        Assert.StartsWith($"Could not write {SaveFile}:", Assert.Single(errors));
+        Assert.Equal([SaveFile], Directory.GetFileSystemEntries(folder, SaveSystem.FileName + "*"));
+    }
+
+    [Fact]
     public void A_save_that_cannot_be_read_back_for_a_moment_stays_for_the_next_launch()
     {
         bool busy = false;
@@ -93,7 +114,7 @@ public sealed class PlayerTests : IDisposable
         Player.instance.SavePlayer();
         busy = false;
         Assert.Equal(40, Gold);
-        Assert.False(File.Exists(SaveFile + ".bad"));
+        Assert.False(Directory.EnumerateFiles(folder, "*.bad*").Any());
         Assert.Contains("the disk is busy", Assert.Single(errors));
 
         Launch();
@@ -103,20 +124,26 @@ public sealed class PlayerTests : IDisposable
     [Theory]
     [InlineData("once, as the file is opened", 1, false)]
     [InlineData("once, in the middle of the read", 1, true)]
+    [InlineData("twice", 2, false)]
+    [InlineData("three times", 3, false)]
     [InlineData("throughout the launch", int.MaxValue, false)]
     public void A_disk_that_is_busy_at_launch_never_costs_the_progress(string when, int busyReads, bool midway)
     {
-        PlayerData progress = PlayerData.FirstRun();
-        progress.item[ItemID.level] = 7;
-        SaveSystem.WriteTo(folder, progress);
-        byte[] saved = File.ReadAllBytes(SaveFile);
+        byte[] saved = SaveLevel(7);
         int reads = 0;
-        Launch(openRead: path => ++reads > busyReads ? File.OpenRead(path) : midway ? new BusyDisk(path) : throw BusyDisk.Busy);
-        bool readInTime = busyReads < int.MaxValue;
+        List<TimeSpan> waits = [];
+        Launch(
+            openRead: path => ++reads > busyReads ? File.OpenRead(path) : midway ? new BusyDisk(path) : throw BusyDisk.Busy,
+            waitForDisk: waits.Add);
+
+        // Three tries, a quarter of a second apart.
+        bool readInTime = busyReads < 3;
+        Assert.Equal(readInTime ? busyReads + 1 : 3, reads);
+        Assert.Equal(Enumerable.Repeat(TimeSpan.FromSeconds(0.25), Math.Min(busyReads, 2)), waits);
         Assert.Equal(readInTime ? 7 : 1, Player.instance.playerData.item[ItemID.level]);
         Gold = 30;
         Player.instance.SavePlayer();
-        Assert.False(File.Exists(SaveFile + ".bad"), when);
+        Assert.False(Directory.EnumerateFiles(folder, "*.bad*").Any(), when);
         if (!readInTime)
             Assert.Equal(saved, File.ReadAllBytes(SaveFile));
 
@@ -125,19 +152,43 @@ public sealed class PlayerTests : IDisposable
     }
 
     [Fact]
+    public void A_disk_that_is_busy_for_a_fifth_of_a_second_at_launch_gives_up_the_progress()
+    {
+        SaveLevel(7);
+        var waited = TimeSpan.Zero;
+        Launch(
+            openRead: path => waited < TimeSpan.FromSeconds(0.2) ? throw BusyDisk.Busy : File.OpenRead(path),
+            waitForDisk: wait => waited += wait);
+        Assert.Equal(7, Player.instance.playerData.item[ItemID.level]);
+        Assert.Empty(errors);
+    }
+
+    [Fact]
     public void The_game_runs_from_memory_when_its_folder_cannot_be_written()
     {
         // Permissions do not stop an administrator, but nobody can make a folder inside a file.
         File.WriteAllText(SaveFile, "");
         Launch(Path.Combine(SaveFile, "data"));
-        Gold = 90;
-        Player.instance.SavePlayer();
-        Assert.Equal(90, Gold);
+        for (Gold = 90; Gold < 93; Gold++)
+            Player.instance.SavePlayer();
+        Assert.Equal(93, Gold);
+
+        // Each file that cannot be written is reported once, however often it is tried.
         Assert.All(errors, error => Assert.StartsWith("Could not write", error));
         Assert.NotEmpty(errors);
+        Assert.Equal(errors.Distinct(), errors);
     }
 
-    private void Launch(string? dataFolder = null, Func<string, Stream>? openRead = null)
+    private byte[] SaveLevel(int level)
+    {
+        PlayerData progress = PlayerData.FirstRun();
+        progress.item[ItemID.level] = level;
+        SaveSystem.WriteTo(folder, progress);
+        return File.ReadAllBytes(SaveFile);
+    }
+
+    private void Launch(
+        string? dataFolder = null, Func<string, Stream>? openRead = null, Action<TimeSpan>? waitForDisk = null)
     {
         world?.Dispose();
         world = new World(new Host
@@ -151,6 +202,7 @@ public sealed class PlayerTests : IDisposable
                     errors.Add(message);
             },
             OpenRead = openRead ?? File.OpenRead,
+            WaitForDisk = waitForDisk ?? (_ => { }),
         });
         SceneObject.Instantiate(root => root.Add(new Player()));
     }

@@ -114,6 +114,34 @@ public sealed class NumberTests
         Assert.True(sign.Min.X <= x + 0.01f && sign.Max.X > body.Min.X, $"the plate spans {sign.Min.X} to {sign.Max.X} over one at {x}");
     }
 
+    /// <summary>
+    /// A strongman far enough to the left that his plate would reach under the settings button, but near enough that the step
+    /// aside that <see cref="KeptBesideButtons"/> allows takes all of the plate clear of it: a short step and one of nearly the
+    /// most on the home screen, where the button is the first at the left, and one in play, where it is the second.
+    /// </summary>
+    [Theory]
+    [InlineData(-1.6f, 3.4f, false)]
+    [InlineData(-1.92f, 3.4f, false)]
+    [InlineData(-1.9f, 2.7f, true)]
+    public void A_plate_beside_the_settings_button_steps_clear_of_it(float x, float height, bool inPlay)
+    {
+        var arena = new Arena { Hero = ("NumberHero", new(1.5f, 0)), HeroProperties = [("number", 5)] };
+        arena.Ledge(x - 0.4f, x + 0.6f, height);
+        arena.Add("Strongman", new Vector2(x, height), ("number", 3));
+        using Play play = Play.Home(Setup.At(2, GameMode.Special) with { Arena = arena }).Wait(1.2f);
+        if (inPlay)
+            play.Start().Wait(0.5f);
+        (string Name, SceneObject Root)[] widgets = inPlay ? HeaderView.PlayingWidgets(play) : HeaderView.HomeWidgets(play);
+        Bounds button = HeaderView.Drawn(widgets.Single(widget => widget.Name == "settings button").Root).Around()!.Value;
+        KeptBesideButtons keeper = play.The<EnemyControllerType11>().Object.GetInChildren<KeptBesideButtons>().Single();
+        Image plate = keeper.Object.GetInChildren<Image>().Single();
+        Bounds sign = play.Game._camera.OnScreen(plate.Object.InWorld(Bounds.Around(Vector2.Zero, plate.Rect.Size)));
+        Assert.True(sign.Max.Y > button.Min.Y && sign.Min.Y < button.Max.Y, "the plate is not beside the button");
+        Assert.True(
+            sign.Min.X >= button.Max.X,
+            $"the plate's left edge is {MathF.Round(button.Max.X - sign.Min.X).ToText()} px under the settings button");
+    }
+
     [Fact]
     public void From_the_second_level_on_the_nearest_enemy_is_the_wrong_one_to_begin_with()
     {

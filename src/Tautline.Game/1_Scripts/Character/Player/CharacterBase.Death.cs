@@ -18,9 +18,14 @@ public abstract partial class CharacterBase
     protected Vector2 forcePlayerDie =>
         new(forceDie.X > Position.X ? -forceX : forceX, forceDie.Y > Position.Y ? -forceY : forceY);
 
+    /// <summary>True while nothing may hurt the character: before play begins, whatever comes his way.</summary>
+    protected static bool IsSpared => GameManager.instance.IsBeforePlay;
+
     /// <summary>A touch does no damage, which is enough for a hero whose health is 0.</summary>
     public virtual void GetHit(float damage, Vector2 force)
     {
+        if (IsSpared)
+            return;
         forceDie = force;
         health -= damage;
         if (health <= 0)

@@ -92,10 +92,16 @@ public abstract class BossBase : EnemyBase
         return canvasHealthEnemyBase.energy.Fill == 1;
     }
 
-    /// <summary>Throws the hero toward a random point of the rectangle between two corners.</summary>
-    protected void Fling(Vector2 corner, Vector2 opposite, float speed) =>
-        targetCharacter.touchMoveController.SetUpAutoClick(
-            new(Rng.Range(corner.X, opposite.X), Rng.Range(corner.Y, opposite.Y)), speed);
+    /// <summary>
+    /// Throws the hero toward a random point of the rectangle between two corners; not before play begins, since that would
+    /// take him off the landing where he waits.
+    /// </summary>
+    protected void Fling(Vector2 corner, Vector2 opposite, float speed)
+    {
+        if (!GameManager.instance.IsBeforePlay)
+            targetCharacter.touchMoveController.SetUpAutoClick(
+                new(Rng.Range(corner.X, opposite.X), Rng.Range(corner.Y, opposite.Y)), speed);
+    }
 
     protected void Quake()
     {

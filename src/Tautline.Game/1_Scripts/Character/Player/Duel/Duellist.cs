@@ -29,7 +29,7 @@ public abstract class Duellist(float flightSpeed, float tumbleGravity) : Charact
 
     public override void GetHit(float damage, Vector2 force)
     {
-        if (IsDead)
+        if (IsDead || IsSpared)
             return;
         forceDie = force;
         health -= damage;

@@ -78,6 +78,9 @@ public sealed class Player3Controller : ContactStriker
             return;
         }
 
+        // The counter-attack would hold him for a blow that may not fall yet.
+        if (IsSpared)
+            return;
         AbortStrike();
         Freeze();
         this.Invoke(DoomSeconds, () => GetHit(health, point));
