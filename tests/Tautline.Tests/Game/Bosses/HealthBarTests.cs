@@ -132,22 +132,32 @@ public sealed class HealthBarTests
         /// <summary>How many ticks the hearts may lag behind a boss who has just leapt to another spot.</summary>
         private const int Blink = 6;
 
+        /// <summary>
+        /// How far a boss goes in one tick, in world units, when he leaps to another spot rather than walks there: Cain does at
+        /// every strike, and no boss walks or is flung so fast.
+        /// </summary>
+        private const float Leap = 1;
+
         private readonly Queue<Bounds> outlines = [];
         private int farFor;
         private readonly List<string> moves = [];
         private Vector2? place;
+        private Vector2? lastAt;
 
         public IEnumerable<string> Follow(Play play, BossBase boss)
         {
             CanvasHealthEnemyBase bar = boss.canvasHealthEnemyBase;
             Camera camera = play.Game._camera;
+            bool leapt = lastAt is { } last && Vector2.Distance(last, boss.Position) > Leap;
+            lastAt = boss.Position;
             if (!boss.IsDead && bar.Object.ActiveInHierarchy && !IsShown(bar) && IsWhollyInView(camera, Him(boss))
                 && !TopOfScreen.Covers(camera, TopOfScreen.BossStripDepth, Him(boss)))
                 yield return $"{Moment(play)}, the hearts of {boss.BossType} hidden while he stands in plain sight";
-            if (boss.IsDead || !IsShown(bar) || boss.skeleton.Object.Get<RagDoll>() is not null
+            if (leapt || boss.IsDead || !IsShown(bar) || boss.skeleton.Object.Get<RagDoll>() is not null
                 || Parts(bar).Select(part => part.InWorld()).Around() is not { } hearts || !View(camera).Touches(hearts))
             {
-                // Out of sight they may take a new place unseen, and the fight they come back to is a new look.
+                // Out of sight they may take a new place unseen, and the fight they come back to is a new look; so is a boss who
+                // has leapt to another spot, where the eye finds him afresh with his hearts wherever there is room for them there.
                 (place, farFor) = (null, 0);
                 outlines.Clear();
                 yield break;
