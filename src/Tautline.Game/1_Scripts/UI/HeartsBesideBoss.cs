@@ -40,8 +40,14 @@ public sealed class HeartsBesideBoss : Component
     /// <summary>How far the boss goes, in world units, before his hearts look for the nearest place again.</summary>
     private const float NewSpot = 1;
 
-    /// <summary>The step, in world units, by which the hearts over or under him slide along him in search of room.</summary>
-    private const float SlideStep = 0.05f;
+    /// <summary>
+    /// The step, in world units, by which the hearts over or under him slide along him in search of room: fine, for the gap
+    /// between the settings button and the level caption is only a few pixels wider than they are.
+    /// </summary>
+    private const float SlideStep = 0.01f;
+
+    /// <summary>How near the hearts may come to a widget of the header, in canvas pixels.</summary>
+    private const float WidgetMargin = 4;
 
     /// <summary>The rectangle that the hearts and their charge bar fill on the canvas, from the bar's middle.</summary>
     public Bounds block;
@@ -70,6 +76,7 @@ public sealed class HeartsBesideBoss : Component
     private Vector2 chosenAt;
     private float roomNearer;
     private Canvas? canvas;
+    private readonly HeaderWidgets widgets = new();
 
     /// <summary>
     /// A place for the middle of the hearts, from his middle; its rank, shared by the places that are as near to him as each
@@ -87,6 +94,7 @@ public sealed class HeartsBesideBoss : Component
             Arrange(hearts.Size / 2);
         arrangedFor = unitsPerPixel;
         Bounds view = Bounds.Around(camera.Position, Screen.Size * unitsPerPixel);
+        widgets.Measure();
 
         // Out of sight, nobody sees them: they wait where they are, so the camera finds them in their place.
         float side = MathF.Max(-reach.Min.X, reach.Max.X);
@@ -113,10 +121,10 @@ public sealed class HeartsBesideBoss : Component
         {
             // Driven off to a farther place, they come back once the nearer one has had room to spare for a while. Either side
             // of him is as near as the other, and so is every slide along him: for a place that is merely tried first, the
-            // hearts neither cross over nor slide back.
+            // hearts neither cross over nor slide back. Back in the nearer place, they have been found afresh where he stands.
             roomNearer += Time.Tick;
             if (roomNearer >= ComeBackAfter)
-                kept = nearer;
+                (kept, chosenAt) = (nearer, boss.Position);
         }
         else
         {
@@ -130,12 +138,13 @@ public sealed class HeartsBesideBoss : Component
         if (kept is { } shown)
             Show(shown);
 
-        // The nearest place that is clear, with room to spare if it has any: above him, where there is room, however little.
+        // The nearest place that is clear, with room to spare if it has any, and twice that where it can: a hero who drove them
+        // off is likely to land near that spot again. Above him, where there is room, however little.
         Place? Nearest(bool heroToo)
         {
             for (int rank = 0; rank < ranks; rank++)
             {
-                if ((InRank(rank, Margin, heroToo) ?? InRank(rank, 0, heroToo)) is { } clear)
+                if ((InRank(rank, 2 * Margin, heroToo) ?? InRank(rank, Margin, heroToo) ?? InRank(rank, 0, heroToo)) is { } clear)
                     return clear;
             }
 
@@ -188,8 +197,8 @@ public sealed class HeartsBesideBoss : Component
         bool IsClear(Place at, float margin, bool heroToo)
         {
             Bounds room = Bounds.Around(Inside(at), hearts.Size).Grown(margin);
-            return room.Min.X >= view.Min.X && room.Max.X <= view.Max.X && room.Min.Y >= view.Min.Y
-                && !TopOfScreen.Covers(camera, TopOfScreen.BossStripDepth, room)
+            return room.Min.X >= view.Min.X && room.Max.X <= view.Max.X && room.Min.Y >= view.Min.Y && room.Max.Y <= view.Max.Y
+                && !widgets.Cover(new Bounds(camera.WorldToScreen(room.Min), camera.WorldToScreen(room.Max)), WidgetMargin)
                 && !(heroToo && hero is { } standing && room.Touches(standing));
         }
 
