@@ -100,6 +100,35 @@ public sealed class HealthBarTests
     }
 
     /// <summary>
+    /// Cain of the factory stands close under the header at each of his spots, but where the level caption, the coin counter and
+    /// the buttons leave room over his head, that is where his hearts stand.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void Between_the_header_s_widgets_Cain_carries_his_hearts_above_him_for_most_of_his_fight(int skin)
+    {
+        Route route = Route.Load(new LevelName("main/25")).Single(route => route.Skin == skin);
+        using Play play = Play.Home(route.Level.Setup(route.Skin));
+        (int above, int all) = (0, 0);
+        play.Ticked += () =>
+        {
+            Camera camera = play.Game._camera;
+            foreach (BossBase boss in play.Game.enemyBossList.OfType<BossBase>())
+            {
+                if (play.Game.state != GameState.Playing || boss.IsDead || !IsShown(boss.canvasHealthEnemyBase)
+                    || boss.skeleton.Object.Get<RagDoll>() is not null || !View(camera).Touches(Him(boss)))
+                    continue;
+                Bounds hearts = Parts(boss.canvasHealthEnemyBase).Select(part => part.InWorld()).Around()!.Value;
+                (above, all) = (above + (hearts.Min.Y >= Him(boss).Max.Y ? 1 : 0), all + 1);
+            }
+        };
+        play.Wait(0.5f).Start();
+        route.Follow(play);
+        Assert.True(all > 0 && above > all / 2, $"above him for {above.ToText()} of {all.ToText()} ticks");
+    }
+
+    /// <summary>
     /// What the player sees of one boss's hearts: how far they stand from him, whether they lie over the hero, and each time they
     /// change their place beside him while in sight.
     /// </summary>
@@ -203,14 +232,14 @@ public sealed class HealthBarTests
                 yield return $"the hearts of {boss.BossType} moved {moves.Count.ToText()} times: {string.Join(", ", moves.Take(8))}";
         }
 
-        private static Bounds View(Camera camera) => Bounds.Around(camera.Position, Screen.Size * camera.UnitsPerPixel);
-
         private static bool IsWhollyInView(Camera camera, in Bounds rect) =>
             View(camera).Intersect(rect) == rect;
 
         private static float Gap(in Bounds a, in Bounds b) =>
             Vector2.Max(Vector2.Max(a.Min - b.Max, b.Min - a.Max), Vector2.Zero).Length();
     }
+
+    private static Bounds View(Camera camera) => Bounds.Around(camera.Position, Screen.Size * camera.UnitsPerPixel);
 
     /// <summary>What the hearts of each boss in sight, standing on his feet, cover at this moment.</summary>
     private static IEnumerable<string> Overlaps(Play play)
