@@ -4,7 +4,8 @@ namespace Tautline.Game;
 /// The rectangles that the widgets along the top of the open home and playing screens draw at this moment, on the 1080x1920
 /// canvas: the level caption, the coin counter, the buttons, the strip of enemy pips and the boss badge, each as drawn, and not a
 /// band across the whole width, so that what stands in the world may use the room between them. An image counts whole however
-/// little of it is filled: the strip at home fills up while the player looks, and would cover what stood in its empty part.
+/// little of it is filled: the strip at home fills up while the player looks, and would cover what stood in its empty part. For
+/// the same reason a widget that is still sliding in is measured where it comes to rest.
 /// </summary>
 public sealed class HeaderWidgets
 {
@@ -37,11 +38,12 @@ public sealed class HeaderWidgets
     {
         if (!panel.IsLive)
             return;
+        AnimUi? slide = panel.Object.Get<AnimUi>();
         foreach (SceneObject widget in panel.Header)
-            Gather(widget);
+            Gather(widget, new Vector2(0, slide?.StillToGo(widget) ?? 0));
     }
 
-    private void Gather(SceneObject item)
+    private void Gather(SceneObject item, Vector2 toRest)
     {
         if (!item.ActiveInHierarchy)
             return;
@@ -54,9 +56,9 @@ public sealed class HeaderWidgets
             _ => null,
         };
         if (area is { Size: { X: > 0, Y: > 0 } } found)
-            drawn.Add(found);
+            drawn.Add(new Bounds(found.Min + toRest, found.Max + toRest));
         for (int i = 0; i < item.Children.Count; i++)
-            Gather(item.Children[i]);
+            Gather(item.Children[i], toRest);
     }
 
     /// <summary>The upright box round a rectangle of an object's own space, on the canvas.</summary>

@@ -100,6 +100,30 @@ public sealed class HealthBarTests
     }
 
     /// <summary>
+    /// The header slides in from above the screen as the home screen opens: hearts that took the room it had not yet reached would
+    /// have to leave it a moment later, under the player's eyes.
+    /// </summary>
+    [Fact]
+    public void A_boss_s_hearts_stay_put_while_the_header_slides_in_over_him()
+    {
+        Route route = Route.Load(new LevelName("main/35")).First();
+        using Play play = Play.Home(route.Level.Setup(route.Skin));
+        BossBase cain = play.Game.enemyBossList.OfType<BossBase>().Single();
+        Vector2 first = cain.canvasHealthEnemyBase.Position - cain.Position;
+        List<string> moves = [];
+        int ticks = 0;
+        play.Ticked += () =>
+        {
+            Vector2 now = cain.canvasHealthEnemyBase.Position - cain.Position;
+            ticks++;
+            if (Vector2.Distance(first, now) > 0.05f)
+                moves.Add($"at {HeaderView.Seconds(ticks)} s from {first} to {now}");
+        };
+        play.Wait(2);
+        Assert.True(moves.Count == 0, string.Join("; ", moves.Take(3)));
+    }
+
+    /// <summary>
     /// Cain of the factory stands close under the header at each of his spots, but where the level caption, the coin counter and
     /// the buttons leave room over his head, that is where his hearts stand.
     /// </summary>
