@@ -55,11 +55,13 @@ public sealed partial class Skeleton
         return [.. pose];
     }
 
-    /// <summary>A world rectangle that holds every part as it is posed now.</summary>
-    public Bounds Measure()
+    /// <summary>A world rectangle that holds every part as it is posed now, but for one slot, if named.</summary>
+    public Bounds Measure(string? leaving = null)
     {
         Pose();
-        return Enclose(rig, places, rig.ToUnits * Object.ToWorld, Position, skin, keyedParts, forcedParts, leftOut: -1);
+        return Enclose(
+            rig, places, rig.ToUnits * Object.ToWorld, Position, skin, keyedParts, forcedParts,
+            leftOut: leaving is null ? -1 : rig.SlotIndex(leaving));
     }
 
     /// <summary>

@@ -37,5 +37,17 @@ public sealed class AnimUi : Component
             SlideNext();
     }
 
+    /// <summary>How far, on the canvas, a piece has still to go before it rests where it slides to; 0 for any other widget.</summary>
+    public float StillToGo(SceneObject piece)
+    {
+        for (int i = 0; i < listUi_Top.Count; i++)
+        {
+            if (listUi_Top[i].Object == piece)
+                return posTo_Top[i] - listUi_Top[i].AnchoredY;
+        }
+
+        return 0;
+    }
+
     private void SlideNext() => listUi_Top[slid].TweenAnchoredY(posTo_Top[slid++], SlideSeconds).SetEase(Ease.OutBack);
 }

@@ -2,9 +2,10 @@ namespace Tautline.Game;
 
 /// <summary>
 /// Keeps a boss's hearts in one place next to him, clear of every pose he takes, of the header, of the hero and of the edges of
-/// the view: above him when that is close to him, else the nearest of beside him and under his feet. They stay in that place for
-/// as long as it stays clear, so they never swing from side to side as he turns or the camera moves, and they are not drawn while
-/// the header covers every place next to him.
+/// the view: above him wherever that is close to him and clear, slid along over him if the hero or an edge is in the way; beside
+/// him only where above him cannot be; under his feet as the last resort. They stay in that place for as long as it stays clear,
+/// so they never swing from side to side as he turns or the camera moves, and they are not drawn while the header covers every
+/// place next to him.
 /// </summary>
 public sealed class HeartsBesideBoss : Component
 {
@@ -12,10 +13,11 @@ public sealed class HeartsBesideBoss : Component
     private const float Gap = 0.05f;
 
     /// <summary>
-    /// How far above his usual outline the hearts may stand and still be taken first, in world units: above him is where a player
-    /// looks for them, but a boss who raises an arm or a vine high above his head would push them off into the air.
+    /// How far above his usual outline the hearts may stand and still come first, in world units: above him is where a player
+    /// looks for them, even over a boss who lifts his globe high above his head to throw it, but a boss who reached higher still
+    /// would leave them hanging in the air.
     /// </summary>
-    private const float NearAbove = 0.25f;
+    private const float NearAbove = 0.75f;
 
     /// <summary>
     /// How far past his usual outline a place may lie at all, in world units. A blow that sweeps far forward would put the hearts
@@ -38,25 +40,49 @@ public sealed class HeartsBesideBoss : Component
     /// <summary>How far the boss goes, in world units, before his hearts look for the nearest place again.</summary>
     private const float NewSpot = 1;
 
+    /// <summary>
+    /// The step, in world units, by which the hearts over or under him slide along him in search of room: fine, for the gap
+    /// between the settings button and the level caption is only a few pixels wider than they are.
+    /// </summary>
+    private const float SlideStep = 0.01f;
+
+    /// <summary>How near the hearts may come to a widget of the header, in canvas pixels.</summary>
+    private const float WidgetMargin = 4;
+
     /// <summary>The rectangle that the hearts and their charge bar fill on the canvas, from the bar's middle.</summary>
     public Bounds block;
 
-    /// <summary>The rectangle that the boss fills in any of his poses, from his middle, when he faces right.</summary>
+    /// <summary>
+    /// The rectangle that the boss fills in any of his poses, from his middle, when he faces right, but for the slot
+    /// <see cref="apart"/>.
+    /// </summary>
     public Bounds reach;
+
+    /// <summary>The one slot of his skeleton that is not a part of him, if any: a sight that follows his aim wherever it goes.</summary>
+    public string? apart;
 
     /// <summary>The rectangle that he fills as he waits, from his middle, when he faces right: what the player sees most.</summary>
     public Bounds usual;
 
     public required Figure boss;
 
-    // The middles of the hearts' rectangle from his middle, nearest first, and how many there are.
-    private readonly Vector2[] places = new Vector2[4];
+    // The places next to him, from his middle, nearest first, and how many there are.
+    private readonly Place[] places = new Place[4];
     private int placeCount;
+    private int ranks;
+    private float farthestSlide;
     private float arrangedFor;
-    private Vector2? kept;
+    private Place? kept;
     private Vector2 chosenAt;
     private float roomNearer;
     private Canvas? canvas;
+    private readonly HeaderWidgets widgets = new();
+
+    /// <summary>
+    /// A place for the middle of the hearts, from his middle; its rank, shared by the places that are as near to him as each
+    /// other; and whether it lies over or under him, and so may slide along him.
+    /// </summary>
+    private readonly record struct Place(Vector2 At, int Rank, bool Slides);
 
     protected override void LateUpdate()
     {
@@ -68,11 +94,12 @@ public sealed class HeartsBesideBoss : Component
             Arrange(hearts.Size / 2);
         arrangedFor = unitsPerPixel;
         Bounds view = Bounds.Around(camera.Position, Screen.Size * unitsPerPixel);
+        widgets.Measure();
 
         // Out of sight, nobody sees them: they wait where they are, so the camera finds them in their place.
         float side = MathF.Max(-reach.Min.X, reach.Max.X);
         var body = new Bounds(boss.Position + new Vector2(-side, reach.Min.Y), boss.Position + new Vector2(side, reach.Max.Y));
-        if (kept is { } waiting && !body.Touches(view) && !Bounds.Around(boss.Position + waiting, hearts.Size).Touches(view))
+        if (kept is { } waiting && !body.Touches(view) && !Bounds.Around(boss.Position + waiting.At, hearts.Size).Touches(view))
         {
             Show(waiting);
             return;
@@ -80,21 +107,24 @@ public sealed class HeartsBesideBoss : Component
 
         // The side towards the middle of the view is the likelier to have room for long.
         float inwards = camera.Position.X >= boss.Position.X ? 1 : -1;
+        Bounds? hero = Hero();
 
         // A boss who has leapt or walked to another spot is found there afresh, and so may his hearts be.
         if (kept is not { } place || !IsClear(place, 0, heroToo: true) || Vector2.Distance(boss.Position, chosenAt) > NewSpot)
         {
             // Should the hero stand in every place next to him, the hearts had better lie over the hero than leave the boss.
             (roomNearer, chosenAt) = (0, boss.Position);
-            kept = FirstClear(Margin, inwards, heroToo: true) ?? FirstClear(0, inwards, heroToo: true)
-                ?? (kept is { } old && IsClear(old, 0, heroToo: false) ? old : FirstClear(0, inwards, heroToo: false));
+            kept = Nearest(heroToo: true)
+                ?? (kept is { } old && IsClear(old, 0, heroToo: false) ? old : Nearest(heroToo: false));
         }
-        else if (FirstClear(Margin, inwards, heroToo: true) is { } nearer && Rank(nearer) < Rank(place))
+        else if (FirstClear(Margin, heroToo: true) is { } nearer && nearer.Rank < place.Rank)
         {
-            // Driven off to a farther place, they come back once the nearer one has had room to spare for a while.
+            // Driven off to a farther place, they come back once the nearer one has had room to spare for a while. Either side
+            // of him is as near as the other, and so is every slide along him: for a place that is merely tried first, the
+            // hearts neither cross over nor slide back. Back in the nearer place, they have been found afresh where he stands.
             roomNearer += Time.Tick;
             if (roomNearer >= ComeBackAfter)
-                kept = nearer;
+                (kept, chosenAt) = (nearer, boss.Position);
         }
         else
         {
@@ -108,81 +138,117 @@ public sealed class HeartsBesideBoss : Component
         if (kept is { } shown)
             Show(shown);
 
-        Vector2? FirstClear(float margin, float inwards, bool heroToo)
+        // The nearest place that is clear, with room to spare if it has any, and twice that where it can: a hero who drove them
+        // off is likely to land near that spot again. Above him, where there is room, however little.
+        Place? Nearest(bool heroToo)
         {
-            for (int i = 0; i < placeCount; i++)
+            for (int rank = 0; rank < ranks; rank++)
             {
-                Vector2 candidate = places[i] with { X = places[i].X * inwards };
-                if (IsClear(candidate, margin, heroToo))
-                    return candidate;
+                if ((InRank(rank, 2 * Margin, heroToo) ?? InRank(rank, Margin, heroToo) ?? InRank(rank, 0, heroToo)) is { } clear)
+                    return clear;
             }
 
             return null;
         }
 
-        bool IsClear(Vector2 at, float margin, bool heroToo)
+        // The nearest place with room to spare by the margin: the only kind that they come back to.
+        Place? FirstClear(float margin, bool heroToo)
         {
-            // Above him or under his feet, the hearts slide along into the view if he stands at its edge; beside him they
-            // would then slide over him.
-            Bounds room = Bounds.Around(Inside(boss.Position + at), hearts.Size).Grown(margin);
-            return room.Min.X >= view.Min.X && room.Max.X <= view.Max.X && room.Min.Y >= view.Min.Y
-                && !TopOfScreen.Covers(camera, TopOfScreen.BossStripDepth, room)
-                && !(heroToo && IsOverHero(room));
+            for (int rank = 0; rank < ranks; rank++)
+            {
+                if (InRank(rank, margin, heroToo) is { } clear)
+                    return clear;
+            }
+
+            return null;
         }
 
-        // Either side of him is as near as the other: the hearts do not cross over to the side that is tried first.
-        int Rank(Vector2 at)
+        Place? InRank(int rank, float margin, bool heroToo)
         {
-            int rank = 0;
-            while (rank < placeCount - 1 && (places[rank].Y != at.Y || MathF.Abs(places[rank].X) != MathF.Abs(at.X)))
-                rank++;
-            return rank;
+            for (int i = 0; i < placeCount; i++)
+            {
+                if (places[i].Rank != rank)
+                    continue;
+                Place candidate = places[i] with { At = places[i].At with { X = places[i].At.X * inwards } };
+                if (!candidate.Slides)
+                {
+                    if (IsClear(candidate, margin, heroToo))
+                        return candidate;
+                    continue;
+                }
+
+                // Over or under him, they slide along him as far as the room asks, towards the middle of the view first.
+                for (int step = 0; step * SlideStep <= farthestSlide; step++)
+                {
+                    foreach (float way in (ReadOnlySpan<float>)[inwards, -inwards])
+                    {
+                        Place slid = candidate with { At = candidate.At with { X = way * step * SlideStep } };
+                        if (IsClear(slid, margin, heroToo))
+                            return slid;
+                        if (step == 0)
+                            break;
+                    }
+                }
+            }
+
+            return null;
         }
 
-        void Show(Vector2 at) => Position = Inside(boss.Position + at) - hearts.Centre;
-
-        // By no more than half their width, so that they still stand over or under him.
-        Vector2 Inside(Vector2 middle)
+        bool IsClear(Place at, float margin, bool heroToo)
         {
+            Bounds room = Bounds.Around(Inside(at), hearts.Size).Grown(margin);
+            return room.Min.X >= view.Min.X && room.Max.X <= view.Max.X && room.Min.Y >= view.Min.Y && room.Max.Y <= view.Max.Y
+                && !widgets.Cover(new Bounds(camera.WorldToScreen(room.Min), camera.WorldToScreen(room.Max)), WidgetMargin)
+                && !(heroToo && hero is { } standing && room.Touches(standing));
+        }
+
+        void Show(Place at) => Position = Inside(at) - hearts.Centre;
+
+        // Over him or under his feet, the hearts slide along into the view if he stands at its edge, by no more than half their
+        // width, so that they still stand over or under him; beside him they would then slide over him.
+        Vector2 Inside(Place at)
+        {
+            Vector2 middle = boss.Position + at.At;
+            if (!at.Slides)
+                return middle;
             float half = hearts.Size.X / 2;
             float inside = Math.Clamp(middle.X, view.Min.X + half, MathF.Max(view.Min.X + half, view.Max.X - half));
-            return middle.X == boss.Position.X ? middle with { X = Math.Clamp(inside, middle.X - half, middle.X + half) } : middle;
+            return middle with { X = Math.Clamp(inside, middle.X - half, middle.X + half) };
         }
     }
 
     // A hero who flies past, as he does at every blow, is gone in a moment: hearts that fled him would only flicker.
-    private static bool IsOverHero(in Bounds room) =>
+    private static Bounds? Hero() =>
         GameManager.instance.Exists() && GameManager.instance.characterBase is { IsFlying: false } hero
-        && hero.Object.ActiveInHierarchy && room.Touches(hero.skeleton.Measure());
+        && hero.Object.ActiveInHierarchy ? hero.skeleton.Measure() : null;
 
-    /// <summary>Orders the places by how far each stands from his usual outline, with the one above him first if it is close.</summary>
+    /// <summary>Lists the places above him (if it is close), beside him, above him (if it is not) and under his feet.</summary>
     private void Arrange(Vector2 half)
     {
         placeCount = 0;
 
-        // Sideways he reaches as far either way once he turns, so a place beside him does not move when he does.
+        // Sideways he reaches as far either way once he turns, so a place beside him does not move when he does; and however he
+        // faces, the middle of hearts slid along him stays over his usual outline.
         float side = MathF.Max(-reach.Min.X, reach.Max.X);
         float usualSide = MathF.Max(-usual.Min.X, usual.Max.X);
+        farthestSlide = MathF.Min(-usual.Min.X, usual.Max.X);
         (Vector2 At, float Slack) above = (new(0, reach.Max.Y + Gap + half.Y), reach.Max.Y - usual.Max.Y + Gap);
-        (Vector2 At, float Slack)[] others =
-        [
-            (new(side + Gap + half.X, usual.Max.Y - half.Y), side - usualSide + Gap),
-            (new(0, reach.Min.Y - Gap - half.Y), usual.Min.Y - reach.Min.Y + Gap),
-        ];
-        if (above.Slack <= NearAbove)
-            Add(above);
-        foreach ((Vector2 At, float Slack) place in (above.Slack <= NearAbove ? others : others.Append(above)).OrderBy(place => place.Slack))
-            Add(place);
-
-        void Add((Vector2 At, float Slack) place)
+        (Vector2 At, float Slack) beside = (new(side + Gap + half.X, usual.Max.Y - half.Y), side - usualSide + Gap);
+        (Vector2 At, float Slack) below = (new(0, reach.Min.Y - Gap - half.Y), usual.Min.Y - reach.Min.Y + Gap);
+        int rank = 0;
+        foreach ((Vector2 At, float Slack) place in (ReadOnlySpan<(Vector2, float)>)
+            (above.Slack <= NearAbove ? [above, beside, below] : [beside, above, below]))
         {
-            if (place.Slack > Farthest || placeCount == places.Length)
-                return;
-            places[placeCount++] = place.At;
+            if (place.Slack > Farthest)
+                continue;
+            places[placeCount++] = new Place(place.At, rank, Slides: place.At.X == 0);
 
             // Beside him is a place on either side: the one towards the middle of the view is tried first.
-            if (place.At.X != 0 && placeCount < places.Length)
-                places[placeCount++] = place.At with { X = -place.At.X };
+            if (place.At.X != 0)
+                places[placeCount++] = new Place(place.At with { X = -place.At.X }, rank, Slides: false);
+            rank++;
         }
+
+        ranks = rank;
     }
 }

@@ -127,6 +127,7 @@ public static class Bosses
         {
             boss = boss,
             reach = boss.Reach(leaving: apart),
+            apart = apart,
             usual = boss.Reach(animation => animation == "idle"),
             block = Figures.ChargingHealthBarBlock(hearts),
         });

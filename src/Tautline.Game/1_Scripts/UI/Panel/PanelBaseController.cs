@@ -8,6 +8,9 @@ public class PanelBaseController : Component
     public Label? textGold;
     public Label? textLevelUser;
 
+    /// <summary>The widgets along the top of the screen, which a boss's hearts keep clear of; none on a screen without a header.</summary>
+    public virtual ReadOnlySpan<SceneObject> Header => [];
+
     /// <summary>The saved record as it is now. Every save replaces it, so it is never kept.</summary>
     protected static PlayerData Data => Player.instance.playerData;
 

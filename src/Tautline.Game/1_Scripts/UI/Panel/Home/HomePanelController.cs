@@ -27,6 +27,11 @@ public sealed partial class HomePanelController : PanelBaseController
     public required Skeleton pvpButtonFigure;
     public required ToBossController toBossController;
 
+    private SceneObject[]? header;
+
+    public override ReadOnlySpan<SceneObject> Header =>
+        header ??= [textLevelUser!.Object, textGold!.Object.Parent!, toBossController.Object, btnSetting.Object];
+
     protected override void OnEnable()
     {
         base.OnEnable();

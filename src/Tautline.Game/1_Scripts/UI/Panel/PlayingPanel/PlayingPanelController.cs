@@ -29,6 +29,13 @@ public sealed partial class PlayingPanelController : PanelBaseController
 
     private int index;
     private int index_Boss;
+    private SceneObject[]? header;
+
+    public override ReadOnlySpan<SceneObject> Header => header ??=
+        [
+            textLevelUser!.Object, textGold!.Object.Parent!, listIconEnemy.Object, listIconEnemyBoss.Object, btnSetting.Object,
+            replayBtn.Object,
+        ];
 
     public bool ShowsIntro => tutorial.ActiveSelf;
 
