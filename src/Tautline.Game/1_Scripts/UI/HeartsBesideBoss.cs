@@ -5,7 +5,7 @@ namespace Tautline.Game;
 /// the view: above him wherever that is close to him and clear, slid along over him if the hero or an edge is in the way; beside
 /// him only where above him cannot be; under his feet as the last resort. They stay in that place for as long as it stays clear,
 /// so they never swing from side to side as he turns or the camera moves, and they are not drawn while the header covers every
-/// place next to him.
+/// place next to him, nor while he stands behind the menu of the home screen.
 /// </summary>
 public sealed class HeartsBesideBoss : Component
 {
@@ -76,7 +76,7 @@ public sealed class HeartsBesideBoss : Component
     private Vector2 chosenAt;
     private float roomNearer;
     private Canvas? canvas;
-    private readonly HeaderWidgets widgets = new();
+    private readonly ScreenWidgets widgets = new();
 
     /// <summary>
     /// A place for the middle of the hearts, from his middle; its rank, shared by the places that are as near to him as each
@@ -95,6 +95,21 @@ public sealed class HeartsBesideBoss : Component
         arrangedFor = unitsPerPixel;
         Bounds view = Bounds.Around(camera.Position, Screen.Size * unitsPerPixel);
         widgets.Measure();
+        canvas ??= Object.Require<Canvas>();
+
+        // A boss who stands behind the menu at the foot of the home screen is a part of the scene that it is drawn over: hearts
+        // squeezed in among its words and tiles would read as a part of the menu, and the shake of the screen at his blows would
+        // carry them under it. They wait unseen until play begins and the menu goes, and then take the nearest place afresh.
+        float usualSide = MathF.Max(-usual.Min.X, usual.Max.X);
+        Vector2 lowest = boss.Position + new Vector2(-usualSide, usual.Min.Y);
+        Vector2 highest = boss.Position + new Vector2(usualSide, usual.Max.Y);
+        if (widgets.InMenu(new Bounds(camera.WorldToScreen(lowest), camera.WorldToScreen(highest))))
+        {
+            kept = null;
+            if (canvas.Enabled)
+                canvas.Enabled = false;
+            return;
+        }
 
         // Out of sight, nobody sees them: they wait where they are, so the camera finds them in their place.
         float side = MathF.Max(-reach.Min.X, reach.Max.X);
@@ -132,7 +147,6 @@ public sealed class HeartsBesideBoss : Component
         }
 
         // A boss under the header has no place next to him that it does not cover: his hearts wait unseen until he comes out.
-        canvas ??= Object.Require<Canvas>();
         if (canvas.Enabled != kept.HasValue)
             canvas.Enabled = kept.HasValue;
         if (kept is { } shown)

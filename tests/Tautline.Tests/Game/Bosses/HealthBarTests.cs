@@ -204,7 +204,7 @@ public sealed class HealthBarTests
             bool leapt = lastAt is { } last && Vector2.Distance(last, boss.Position) > Leap;
             lastAt = boss.Position;
             if (!boss.IsDead && bar.Object.ActiveInHierarchy && !IsShown(bar) && IsWhollyInView(camera, Him(boss))
-                && !TopOfScreen.Covers(camera, TopOfScreen.BossStripDepth, Him(boss)))
+                && !TopOfScreen.Covers(camera, TopOfScreen.BossStripDepth, Him(boss)) && !BehindHome(play, boss))
                 yield return $"{Moment(play)}, the hearts of {boss.BossType} hidden while he stands in plain sight";
             if (leapt || boss.IsDead || !IsShown(bar) || boss.skeleton.Object.Get<RagDoll>() is not null
                 || Parts(bar).Select(part => part.InWorld()).Around() is not { } hearts || !View(camera).Touches(hearts))
@@ -256,6 +256,10 @@ public sealed class HealthBarTests
                 yield return $"the hearts of {boss.BossType} moved {moves.Count.ToText()} times: {string.Join(", ", moves.Take(8))}";
         }
 
+        /// <summary>Whether he stands at home behind the home screen's widgets, in part: the menu is then in front of him.</summary>
+        private static bool BehindHome(Play play, BossBase boss) => play.Game.state == GameState.Free
+            && Widgets(play.Screens.homePanelController).Any(widget => widget.Area.Touches(play.Game._camera.OnScreen(Him(boss))));
+
         private static bool IsWhollyInView(Camera camera, in Bounds rect) =>
             View(camera).Intersect(rect) == rect;
 
@@ -270,12 +274,8 @@ public sealed class HealthBarTests
     {
         Camera camera = play.Game._camera;
         Bounds screen = Bounds.Around(default, Screen.Size);
-        List<(string Name, Bounds Area)> widgets = [.. ((PanelBaseController[])
-            [play.Screens.homePanelController, play.Screens.playingPanelController])
-            .Where(panel => panel.IsLive)
-            .SelectMany(panel => panel.Object.GetInChildren<Image>())
-            .Where(image => image.Object.ActiveInHierarchy && image.Rect.Size is { X: < LargestWidget, Y: < LargestWidget })
-            .Select(image => ($"{image.Object.Parent?.Name}/{image.Object.Name}", image.Rect.InWorld()))];
+        List<(string Name, Bounds Area)> widgets = [.. Widgets(play.Screens.homePanelController)
+            .Concat(Widgets(play.Screens.playingPanelController))];
         foreach (BossBase boss in play.Game.enemyBossList.OfType<BossBase>())
         {
             CanvasHealthEnemyBase bar = boss.canvasHealthEnemyBase;
@@ -294,6 +294,18 @@ public sealed class HealthBarTests
             }
         }
     }
+
+    /// <summary>
+    /// The widgets of a screen while it is open, on the canvas as drawn at this moment: its pictures and buttons, and its words, such
+    /// as a caption, a counter or the call to start.
+    /// </summary>
+    private static IEnumerable<(string Name, Bounds Area)> Widgets(PanelBaseController panel) => !panel.IsLive ? [] :
+        panel.Object.GetInChildren<Image>()
+            .Where(image => image.Object.ActiveInHierarchy && image.Rect.Size is { X: < LargestWidget, Y: < LargestWidget })
+            .Select(image => ($"{image.Object.Parent?.Name}/{image.Object.Name}", image.Rect.InWorld()))
+            .Concat(panel.Object.GetInChildren<Label>()
+                .Where(label => label.Object.ActiveInHierarchy && label.Enabled && label.Text.Length > 0)
+                .Select(label => (label.Text, label.Object.InWorld(label.Extent))));
 
     /// <summary>The bars still shown of bosses who have died: a bar goes in the very tick its boss dies.</summary>
     private static IEnumerable<string> Outlived(Play play) => play.Game.enemyBossList.OfType<BossBase>()

@@ -11,6 +11,12 @@ public class PanelBaseController : Component
     /// <summary>The widgets along the top of the screen, which a boss's hearts keep clear of; none on a screen without a header.</summary>
     public virtual ReadOnlySpan<SceneObject> Header => [];
 
+    /// <summary>
+    /// The widgets at the foot of the screen that stand in front of the level until play begins, which a boss's hearts keep clear
+    /// of as well; none on a screen without them.
+    /// </summary>
+    public virtual ReadOnlySpan<SceneObject> Menu => [];
+
     /// <summary>The saved record as it is now. Every save replaces it, so it is never kept.</summary>
     protected static PlayerData Data => Player.instance.playerData;
 

@@ -28,9 +28,13 @@ public sealed partial class HomePanelController : PanelBaseController
     public required ToBossController toBossController;
 
     private SceneObject[]? header;
+    private SceneObject[]? menu;
 
     public override ReadOnlySpan<SceneObject> Header =>
         header ??= [textLevelUser!.Object, textGold!.Object.Parent!, toBossController.Object, btnSetting.Object];
+
+    public override ReadOnlySpan<SceneObject> Menu =>
+        menu ??= [btnTapToStart.Object, btnSkin.Object, btnEvent.Object, btnSpecial.Object, btnPvP.Object, btnFight.Object];
 
     protected override void OnEnable()
     {

@@ -1,33 +1,42 @@
 namespace Tautline.Game;
 
 /// <summary>
-/// The rectangles that the widgets along the top of the open home and playing screens draw at this moment, on the 1080x1920
-/// canvas: the level caption, the coin counter, the buttons, the strip of enemy pips and the boss badge, each as drawn, and not a
-/// band across the whole width, so that what stands in the world may use the room between them. An image counts whole however
-/// little of it is filled: the strip at home fills up while the player looks, and would cover what stood in its empty part. For
-/// the same reason a widget that is still sliding in is measured where it comes to rest.
+/// The rectangles that the widgets of the open home and playing screens draw over the level at this moment, on the 1080x1920
+/// canvas: the level caption, the coin counter, the buttons, the strip of enemy pips and the boss badge along the top, and at
+/// home the call to start and the tiles at the foot, each as drawn, and not a band across the whole width, so that what stands in
+/// the world may use the room between them. An image counts whole however little of it is filled: the strip at home fills up
+/// while the player looks, and would cover what stood in its empty part. For the same reason a widget that is still sliding in is
+/// measured where it comes to rest.
 /// </summary>
-public sealed class HeaderWidgets
+public sealed class ScreenWidgets
 {
     private readonly List<Bounds> drawn = [];
+    private readonly List<Bounds> menu = [];
 
     /// <summary>Measures them afresh: they slide in, and the pips come and go.</summary>
     public void Measure()
     {
         drawn.Clear();
+        menu.Clear();
         if (!CanvasManager.instance.Exists())
             return;
         Gather(CanvasManager.instance.homePanelController);
         Gather(CanvasManager.instance.playingPanelController);
+        foreach (Bounds widget in menu)
+            drawn.Add(widget);
     }
 
     /// <summary>Whether a rectangle of the canvas comes within the margin of any widget measured last.</summary>
-    public bool Cover(in Bounds onCanvas, float margin)
+    public bool Cover(in Bounds onCanvas, float margin) => Touch(drawn, onCanvas.Grown(margin));
+
+    /// <summary>Whether a rectangle of the canvas lies in part behind the widgets at the foot of the screen, measured last.</summary>
+    public bool InMenu(in Bounds onCanvas) => Touch(menu, onCanvas);
+
+    private static bool Touch(List<Bounds> widgets, in Bounds rect)
     {
-        Bounds grown = onCanvas.Grown(margin);
-        foreach (Bounds widget in drawn)
+        foreach (Bounds widget in widgets)
         {
-            if (widget.Touches(grown))
+            if (widget.Touches(rect))
                 return true;
         }
 
@@ -40,10 +49,12 @@ public sealed class HeaderWidgets
             return;
         AnimUi? slide = panel.Object.Get<AnimUi>();
         foreach (SceneObject widget in panel.Header)
-            Gather(widget, new Vector2(0, slide?.StillToGo(widget) ?? 0));
+            Gather(drawn, widget, new Vector2(0, slide?.StillToGo(widget) ?? 0));
+        foreach (SceneObject widget in panel.Menu)
+            Gather(menu, widget, default);
     }
 
-    private void Gather(SceneObject item, Vector2 toRest)
+    private static void Gather(List<Bounds> into, SceneObject item, Vector2 toRest)
     {
         if (!item.ActiveInHierarchy)
             return;
@@ -56,9 +67,9 @@ public sealed class HeaderWidgets
             _ => null,
         };
         if (area is { Size: { X: > 0, Y: > 0 } } found)
-            drawn.Add(new Bounds(found.Min + toRest, found.Max + toRest));
+            into.Add(new Bounds(found.Min + toRest, found.Max + toRest));
         for (int i = 0; i < item.Children.Count; i++)
-            Gather(item.Children[i], toRest);
+            Gather(into, item.Children[i], toRest);
     }
 
     /// <summary>The upright box round a rectangle of an object's own space, on the canvas.</summary>
