@@ -58,6 +58,14 @@ public sealed class HeartsBesideBoss : Component
     /// </summary>
     public Bounds reach;
 
+    /// <summary>
+    /// The rectangle that he fills, like <see cref="reach"/>, in every pose but those of being struck, which he takes only once play
+    /// has begun. Before then his hearts beside him keep clear of no more than these: the petals that a struck creeper throws back
+    /// reach half as far again as his walk, and hearts beyond them would stand apart from the boss who walks about under the eyes
+    /// of the player at home.
+    /// </summary>
+    public Bounds unstruck;
+
     /// <summary>The one slot of his skeleton that is not a part of him, if any: a sight that follows his aim wherever it goes.</summary>
     public string? apart;
 
@@ -72,6 +80,7 @@ public sealed class HeartsBesideBoss : Component
     private int ranks;
     private float farthestSlide;
     private float arrangedFor;
+    private bool arrangedStruck;
     private Place? kept;
     private Vector2 chosenAt;
     private float roomNearer;
@@ -90,9 +99,16 @@ public sealed class HeartsBesideBoss : Component
             return;
         float unitsPerPixel = camera.UnitsPerPixel;
         var hearts = new Bounds(block.Min * unitsPerPixel, block.Max * unitsPerPixel);
-        if (arrangedFor != unitsPerPixel)
-            Arrange(hearts.Size / 2);
-        arrangedFor = unitsPerPixel;
+        bool struck = !GameManager.instance.Exists() || !GameManager.instance.IsBeforePlay;
+        if (arrangedFor != unitsPerPixel || arrangedStruck != struck)
+        {
+            // Once he may be struck, a place beside him that his struck poses would reach is found afresh.
+            if (arrangedStruck != struck && kept is { Slides: false })
+                kept = null;
+            Arrange(hearts.Size / 2, struck ? reach : unstruck);
+        }
+
+        (arrangedFor, arrangedStruck) = (unitsPerPixel, struck);
         Bounds view = Bounds.Around(camera.Position, Screen.Size * unitsPerPixel);
         widgets.Measure();
         canvas ??= Object.Require<Canvas>();
@@ -237,13 +253,13 @@ public sealed class HeartsBesideBoss : Component
         && hero.Object.ActiveInHierarchy ? hero.skeleton.Measure() : null;
 
     /// <summary>Lists the places above him (if it is close), beside him, above him (if it is not) and under his feet.</summary>
-    private void Arrange(Vector2 half)
+    private void Arrange(Vector2 half, in Bounds poses)
     {
         placeCount = 0;
 
         // Sideways he reaches as far either way once he turns, so a place beside him does not move when he does; and however he
         // faces, the middle of hearts slid along him stays over his usual outline.
-        float side = MathF.Max(-reach.Min.X, reach.Max.X);
+        float side = MathF.Max(-poses.Min.X, poses.Max.X);
         float usualSide = MathF.Max(-usual.Min.X, usual.Max.X);
         farthestSlide = MathF.Min(-usual.Min.X, usual.Max.X);
         (Vector2 At, float Slack) above = (new(0, reach.Max.Y + Gap + half.Y), reach.Max.Y - usual.Max.Y + Gap);

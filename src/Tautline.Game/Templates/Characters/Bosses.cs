@@ -127,6 +127,7 @@ public static class Bosses
         {
             boss = boss,
             reach = boss.Reach(leaving: apart),
+            unstruck = boss.Reach(animation => animation != "die" && !animation.StartsWith("get_hit", StringComparison.Ordinal), apart),
             apart = apart,
             usual = boss.Reach(animation => animation == "idle"),
             block = Figures.ChargingHealthBarBlock(hearts),

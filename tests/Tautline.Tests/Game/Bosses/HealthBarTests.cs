@@ -21,7 +21,7 @@ public sealed class HealthBarTests
             {
                 foreach (Route route in Route.Load(level))
                 {
-                    foreach (float home in (ReadOnlySpan<float>)[0.5f, 1.5f, 3])
+                    foreach (float home in (ReadOnlySpan<float>)[0.5f, 1.5f, 3, 8])
                         routes.Add(level.Path, route.Skin, home);
                 }
             }
