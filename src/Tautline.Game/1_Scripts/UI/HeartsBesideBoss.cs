@@ -80,7 +80,7 @@ public sealed class HeartsBesideBoss : Component
     private int ranks;
     private float farthestSlide;
     private float arrangedFor;
-    private bool arrangedStruck;
+    private bool arrangedMayBeStruck;
     private Place? kept;
     private Vector2 chosenAt;
     private float roomNearer;
@@ -99,16 +99,17 @@ public sealed class HeartsBesideBoss : Component
             return;
         float unitsPerPixel = camera.UnitsPerPixel;
         var hearts = new Bounds(block.Min * unitsPerPixel, block.Max * unitsPerPixel);
-        bool struck = !GameManager.instance.Exists() || !GameManager.instance.IsBeforePlay;
-        if (arrangedFor != unitsPerPixel || arrangedStruck != struck)
+        bool mayBeStruck = !GameManager.instance.Exists() || GameManager.instance.state != GameState.Free;
+        if (arrangedFor != unitsPerPixel || arrangedMayBeStruck != mayBeStruck)
         {
-            // Once he may be struck, a place beside him that his struck poses would reach is found afresh.
-            if (arrangedStruck != struck && kept is { Slides: false })
+            // Nobody strikes him while the home screen waits. Once play begins, a place beside him that his struck poses would
+            // reach is found afresh.
+            if (arrangedMayBeStruck != mayBeStruck && kept is { Slides: false })
                 kept = null;
-            Arrange(hearts.Size / 2, struck ? reach : unstruck);
+            Arrange(hearts.Size / 2, mayBeStruck ? reach : unstruck);
         }
 
-        (arrangedFor, arrangedStruck) = (unitsPerPixel, struck);
+        (arrangedFor, arrangedMayBeStruck) = (unitsPerPixel, mayBeStruck);
         Bounds view = Bounds.Around(camera.Position, Screen.Size * unitsPerPixel);
         widgets.Measure();
         canvas ??= Object.Require<Canvas>();
