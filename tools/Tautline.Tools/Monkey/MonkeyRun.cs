@@ -83,12 +83,11 @@ public sealed class MonkeyRun(ulong seed)
     private void Act(Play play)
     {
         long before = Time.Frame;
-        bool playing = GameManager.instance.Exists() && play.Game.state == GameState.Playing;
 
         // A screen may be left open for long: the level behind the home screen moves all the while.
-        if (!playing)
+        if (!IsPlaying())
             play.Tick(OneIn(3) ? dice.Between(QuickLook, LongestLook) : dice.Between(0, QuickLook));
-        playing = GameManager.instance.Exists() && play.Game.state == GameState.Playing;
+        bool playing = IsPlaying();
         if (OneIn(playing ? 40 : 2))
             PressAButton(play);
         else if (playing && OneIn(2))
@@ -107,6 +106,8 @@ public sealed class MonkeyRun(ulong seed)
         play.Tick(OneIn(60) ? 10 * Time.TicksPerSecond : dice.Between(0, QuickLook));
         string situation = GameManager.instance.Exists() ? $"{play.Game.modeGame} {play.Game.state}" : "Title";
         Seen[situation] = Seen.GetValueOrDefault(situation) + (int)(Time.Frame - before);
+
+        bool IsPlaying() => GameManager.instance.Exists() && play.Game.state == GameState.Playing;
     }
 
     private void PressAButton(Play play)

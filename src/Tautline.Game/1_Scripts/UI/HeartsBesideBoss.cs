@@ -99,7 +99,7 @@ public sealed class HeartsBesideBoss : Component
             return;
         float unitsPerPixel = camera.UnitsPerPixel;
         var hearts = new Bounds(block.Min * unitsPerPixel, block.Max * unitsPerPixel);
-        bool mayBeStruck = !GameManager.instance.Exists() || GameManager.instance.state != GameState.Free;
+        bool mayBeStruck = !GameManager.instance.Exists() || !GameManager.instance.IsBeforePlay;
         if (arrangedFor != unitsPerPixel || arrangedMayBeStruck != mayBeStruck)
         {
             // Nobody strikes him while the home screen waits. Once play begins, a place beside him that his struck poses would
