@@ -75,7 +75,7 @@ public sealed class PlayerTests : IDisposable
         Launch();
         File.Delete(SaveFile);
         Launch();
-        Assert.Equal("Save file not found in" + SaveFile, Assert.Single(errors));
+        Assert.Equal($"Save file not found in {SaveFile}", Assert.Single(errors));
         Assert.Equal(0, Gold);
     }
 
