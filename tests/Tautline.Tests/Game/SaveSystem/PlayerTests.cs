@@ -170,6 +170,7 @@ public sealed class PlayerTests : IDisposable
     [InlineData(0.45)]
     public void The_window_waits_between_its_reads_of_a_save_that_the_disk_is_busy_with(double busySeconds)
     {
+        // The disk gives up the save once the window has waited long enough; tries that came at once would all find it busy.
         SaveLevel(7);
         List<TimeSpan> waits = [];
         using (var log = new LogFile(folder, TextWriter.Null))
