@@ -36,15 +36,7 @@ internal sealed class Application : IDisposable
         speaker = Speaker.TryOpen();
         using (SKImage icon = firstArt.GetAwaiter().GetResult())
             window.SetIcon(icon);
-        world = new World(new Host
-        {
-            DataFolder = dataFolder,
-            Seed = (ulong)Random.Shared.NextInt64(),
-            Calendar = TimeProvider.System,
-            HasAudioOutput = speaker is not null,
-            Log = log.Write,
-            WaitForDisk = Thread.Sleep,
-        });
+        world = new World(WindowHost.For(dataFolder, log, hasAudioOutput: speaker is not null, sleep: Thread.Sleep));
         preloader = new Preloader(sounds: speaker is not null, typeof(TautlineGame).Assembly);
         input = new PointerInput(window, world.Pointer);
         Log.Info($"Drawing {window.DrawsWith}; {(speaker is null ? "no audio device, playing in silence" : "sound is on")}");

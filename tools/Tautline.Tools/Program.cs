@@ -36,7 +36,7 @@ try
         ["sounds", var filter] => SoundsVerb.Run(filter),
         ["monkey", .. var options] => Monkey(options),
         ["bench"] => BenchVerb.Run(),
-        ["kills", var count] => KillsVerb.Run(count.ToInt()),
+        ["kills", var count] => KillsVerb.Run(count, Console.Out, Console.Error),
         ["saving"] => KillsVerb.SaveUntilKilled(),
         ["progress", var folder] => ProgressVerb.Run(folder, Console.Out, Console.Error),
         _ => Fail(Usage),

@@ -13,18 +13,25 @@ public static class KillsVerb
 {
     private const int LongestWaitMilliseconds = 200;
 
-    public static int Run(int kills)
+    /// <summary>Kills the game <paramref name="count"/> times; a count that is not a whole number above 0 is refused in one line.</summary>
+    public static int Run(string count, TextWriter output, TextWriter errors)
     {
+        if (!int.TryParse(count, NumberStyles.None, CultureInfo.InvariantCulture, out int kills) || kills == 0)
+        {
+            errors.WriteLine("kills needs a whole number above 0 after it.");
+            return 1;
+        }
+
         var dice = new Dice(1);
         long saves = 0;
         for (int kill = 1; kill <= kills; kill++)
         {
-            if (KillOnce(dice.Between(0, LongestWaitMilliseconds)) is not { } saved)
+            if (KillOnce(dice.Between(0, LongestWaitMilliseconds), output) is not { } saved)
                 return 1;
             saves += saved;
         }
 
-        Console.WriteLine($"{kills} kills in the middle of {saves} saves: every one left the old progress or the new");
+        output.WriteLine($"{kills} kills in the middle of {saves} saves: every one left the old progress or the new");
         return 0;
     }
 
@@ -52,14 +59,14 @@ public static class KillsVerb
     }
 
     /// <returns>How many saves were finished before the kill, or null when the save was found wanting.</returns>
-    private static int? KillOnce(int waitMilliseconds)
+    private static int? KillOnce(int waitMilliseconds, TextWriter output)
     {
         using Process game = Process.Start(ThisProgram("saving"))!;
         if (game.StandardOutput.ReadLine() is not { } folder
             || !int.TryParse(game.StandardOutput.ReadLine(), CultureInfo.InvariantCulture, out int finished))
         {
             game.Kill();
-            Console.WriteLine("The game did not start saving.");
+            output.WriteLine("The game did not start saving.");
             return null;
         }
 
@@ -80,12 +87,12 @@ public static class KillsVerb
             int saved = SaveSystem.ReadFrom(folder).item[ItemID.gold];
             if (saved == finished || saved == finished + 1)
                 return finished - first + 1;
-            Console.WriteLine($"The save holds {saved} coins, but {finished} were saved before the kill.");
+            output.WriteLine($"The save holds {saved} coins, but {finished} were saved before the kill.");
             return null;
         }
         catch (Exception error)
         {
-            Console.WriteLine($"The save cannot be read after the kill: {error.Message}");
+            output.WriteLine($"The save cannot be read after the kill: {error.Message}");
             return null;
         }
         finally

@@ -78,7 +78,7 @@ public static class SaveSystem
     {
         if (!HasSave)
         {
-            Log.Error("Save file not found in" + CurrentPath);
+            Log.Error($"Save file not found in {CurrentPath}");
             return null;
         }
 

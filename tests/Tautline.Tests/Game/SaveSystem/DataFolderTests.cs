@@ -1,6 +1,7 @@
 using Tautline.Desktop;
 using Tautline.Game.Services;
 using Tautline.Tests.MainRoad;
+using Tautline.Tools.Kills;
 using Tautline.Tools.Progress;
 
 namespace Tautline.Tests.Saving;
@@ -107,5 +108,26 @@ public sealed class DataFolderTests : IDisposable
         var output = new StringWriter();
         Assert.Equal(0, ProgressVerb.Run(folder, output, TextWriter.Null));
         Assert.Equal("coins 120\nlevel 1\n", output.ToString().ReplaceLineEndings("\n"));
+    }
+
+    [Theory]
+    [InlineData("x")]
+    [InlineData("-3")]
+    [InlineData("0")]
+    [InlineData("1")]
+    public void The_kills_tool_takes_only_a_whole_number_above_0_for_its_count(string count)
+    {
+        var (output, errors) = (new StringWriter(), new StringWriter());
+        int exit = KillsVerb.Run(count, output, errors);
+        if (count == "1")
+        {
+            Assert.Equal((0, ""), (exit, errors.ToString()));
+            Assert.StartsWith("1 kills in the middle of ", output.ToString());
+        }
+        else
+        {
+            Assert.Equal((1, ""), (exit, output.ToString()));
+            Assert.Equal("kills needs a whole number above 0 after it.", errors.ToString().TrimEnd());
+        }
     }
 }

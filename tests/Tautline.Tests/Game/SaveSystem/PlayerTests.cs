@@ -1,4 +1,6 @@
+using Tautline.Desktop;
 using Tautline.Game;
+using Tautline.LocalServices;
 
 namespace Tautline.Tests.Saving;
 
@@ -75,7 +77,7 @@ public sealed class PlayerTests : IDisposable
         Launch();
         File.Delete(SaveFile);
         Launch();
-        Assert.Equal("Save file not found in" + SaveFile, Assert.Single(errors));
+        Assert.Equal($"Save file not found in {SaveFile}", Assert.Single(errors));
         Assert.Equal(0, Gold);
     }
 
@@ -161,6 +163,31 @@ public sealed class PlayerTests : IDisposable
             waitForDisk: wait => waited += wait);
         Assert.Equal(7, Player.instance.playerData.item[ItemID.level]);
         Assert.Empty(errors);
+    }
+
+    [Theory]
+    [InlineData(0.2)]
+    [InlineData(0.45)]
+    public void The_window_waits_between_its_reads_of_a_save_that_the_disk_is_busy_with(double busySeconds)
+    {
+        // The disk gives up the save once the window has waited long enough; tries that came at once would all find it busy.
+        SaveLevel(7);
+        List<TimeSpan> waits = [];
+        using (var log = new LogFile(folder, TextWriter.Null))
+        {
+            Host window = WindowHost.For(folder, log, hasAudioOutput: false, sleep: waits.Add);
+            using var game = new World(window with
+            {
+                OpenRead = path =>
+                    waits.Sum(wait => wait.TotalSeconds) < busySeconds ? throw BusyDisk.Busy : File.OpenRead(path),
+            });
+            Launcher.Start(game);
+            game.Tick();
+            Assert.Equal(7, Player.instance.playerData.item[ItemID.level]);
+        }
+
+        Assert.Equal(Enumerable.Repeat(TimeSpan.FromSeconds(0.25), (int)Math.Ceiling(busySeconds / 0.25)), waits);
+        Assert.DoesNotContain(" Error: ", File.ReadAllText(Path.Combine(folder, LogFile.FileName)));
     }
 
     [Fact]
