@@ -32,6 +32,12 @@ public sealed class WholeGameTests
     [InlineData(2)]
     public void Random_input_neither_breaks_the_game_nor_gets_it_stuck(ulong seed) => new MonkeyRun(seed).Run(minutes: 10);
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    public void The_monkey_refuses_to_call_a_run_of_no_minutes_clean(int minutes, int exit) =>
+        Assert.Equal(exit, MonkeyVerb.Run(seed: 3, minutes));
+
     [Fact]
     public void The_monkey_tells_of_a_level_that_plays_on_after_its_hero_died()
     {

@@ -5,6 +5,13 @@ public static class MonkeyVerb
 {
     public static int Run(int seed, int minutes)
     {
+        // Nothing played is nothing seen, and must not read as a clean run.
+        if (minutes < 1)
+        {
+            Console.Error.WriteLine("monkey's --minutes needs a whole number above 0 after it.");
+            return 1;
+        }
+
         var run = new MonkeyRun((ulong)seed);
         try
         {
