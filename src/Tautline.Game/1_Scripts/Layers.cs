@@ -24,6 +24,9 @@ public static class Layers
     public const int Debris = 14;
     public const int DuelFloor = 15;
 
+    /// <summary>The walls of the tutorial's demonstration room: the fallen meet them, and nothing else does.</summary>
+    public const int DemoRoom = 16;
+
     /// <summary>What stops a thread.</summary>
     public static readonly LayerMask Walls = LayerMask.Of(Wall);
 
@@ -38,6 +41,6 @@ public static class Layers
         matrix.Allow(Hero, Enemy, Breakable, Hazard, Projectile);
         matrix.Allow(Projectile, Wall, WallAfterLoss, Enemy, Breakable);
         matrix.Allow(Debris, Wall, WallAfterLoss);
-        matrix.Allow(Fallen, Wall, WallAfterLoss, DuelFloor);
+        matrix.Allow(Fallen, Wall, WallAfterLoss, DuelFloor, DemoRoom);
     }
 }

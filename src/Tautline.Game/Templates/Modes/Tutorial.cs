@@ -36,9 +36,12 @@ public static class Tutorial
     private static PlayerTutorial Demonstration(SceneObject level, District district)
     {
         Vector2 hang = PlayerTutorial.StartPlace with { Y = EnemyTutorial.Place.Y };
+        Bounds beam = Bounds.Around(new(-22.94f, hang.Y + 0.6f), new(2.4f, 0.4f));
+        Bounds ledge = Bounds.Around(new(-20.24f, hang.Y - 0.6f), new(2.2f, 0.4f));
         Scenery.Frame(level, district, Room);
-        Scenery.Platform(level.Child("Beam", -22.94f, hang.Y + 0.6f), district, new(2.4f, 0.4f));
-        Scenery.Platform(level.Child("Ledge", -20.24f, hang.Y - 0.6f), district, new(2.2f, 0.4f));
+        Scenery.Platform(level.Child("Beam", beam.Centre), district, beam.Size);
+        Scenery.Platform(level.Child("Ledge", ledge.Centre), district, ledge.Size);
+        Stops(level, [.. Shell(Room), beam, ledge]);
 
         // The rig follows the hero; the camera sits to one side on it, so that it looks at the middle of the room.
         SceneObject rig = level.Child("Camera rig", PlayerTutorial.StartPlace + new Vector2(0, 0.6f));
@@ -65,5 +68,32 @@ public static class Tutorial
             pos_1 = hang,
             pos_2 = hang with { X = Room.Max.X - ThreadCaster.limitWall_Right_Left },
         });
+    }
+
+    /// <summary>
+    /// Solid blocks on which the struck dummy falls, as a body does on the walls of a level. They are no walls of the level:
+    /// no thread, beam or look stops at them, and nothing that counts the level's walls finds them.
+    /// </summary>
+    private static void Stops(SceneObject level, IEnumerable<Bounds> blocks)
+    {
+        foreach (Bounds block in blocks)
+        {
+            SceneObject stop = level.Child("Stop", block.Centre);
+            stop.Layer = Layers.DemoRoom;
+            stop.Add(new BoxCollider(block.Size)).IsTrigger = false;
+        }
+    }
+
+    /// <summary>The floor, ceiling and side walls that the frame draws about <paramref name="room"/>.</summary>
+    private static Bounds[] Shell(Bounds room)
+    {
+        Bounds outer = room.Grown(Walls.Thickness);
+        return
+        [
+            new(outer.Min, new(outer.Max.X, room.Min.Y)),
+            new(new(outer.Min.X, room.Max.Y), outer.Max),
+            new(outer.Min, new(room.Min.X, outer.Max.Y)),
+            new(new(room.Max.X, outer.Min.Y), outer.Max),
+        ];
     }
 }

@@ -4,6 +4,9 @@ namespace Tautline.Tests.Tutorial;
 
 public sealed class TutorialTests
 {
+    /// <summary>How far a body may press into a drawn wall: the outline that straddles the wall's face, and a little give.</summary>
+    private const float Give = 0.04f;
+
     [Fact]
     public void A_new_player_who_copies_the_two_hands_reaches_level_2()
     {
@@ -104,6 +107,76 @@ public sealed class TutorialTests
 
         Assert.Equal((GameState.Free, 1), (play.Game.state, play.Game.totalEnemy));
     }
+
+    [Theory]
+    [InlineData(1UL, 0f)]
+    [InlineData(2UL, 0.6f)]
+    [InlineData(3UL, 3.1f)]
+    public void The_struck_dummy_falls_against_the_drawn_wall_of_its_room_onto_its_ledge_where_no_thread_can_catch(
+        ulong seed, float intro)
+    {
+        using Play play = Play.Home(new Setup { Seed = seed }).Click("TAP TO START").Wait(intro).Click("SHOW ME");
+        EnemyTutorial dummy = play.The<EnemyTutorial>();
+        (Bounds room, Bounds[] walls) = DrawnRoom(play);
+        Bounds ledge = Block(play, "Ledge");
+        for (int pass = 0; pass < 3; pass++)
+        {
+            play.Until(() => !dummy.IsDead, seconds: 5).Until(() => dummy.IsDead, seconds: 5);
+            Bounds body = Extent(dummy);
+            float reach = body.Max.X;
+            List<Bounds> lying = [];
+            for (int tick = 0; !dummy._capsuleCollider2D.IsTrigger; tick++)
+            {
+                body = Extent(dummy);
+                Assert.True(room.Grown(Give).Contains(body.Min) && room.Grown(Give).Contains(body.Max),
+                    $"seed {seed}, pass {pass}, tick {tick}: the body left the room {room} for {body}");
+                foreach (Bounds part in HeaderView.Drawn(dummy.skeleton.Object))
+                    Assert.True(room.Grown(Give).Contains(part.Centre), $"seed {seed}, pass {pass}, tick {tick}: a limb at {part}");
+                (reach, lying) = (MathF.Max(reach, body.Max.X), [.. lying.TakeLast(Time.TicksPerSecond / 10), body]);
+                play.Tick();
+            }
+
+            Assert.True(reach > room.Max.X - Give, $"seed {seed}, pass {pass}: never met the right wall, came to {reach}");
+            Assert.True(MathF.Abs(body.Min.Y - ledge.Max.Y) < Give && body.Max.X > ledge.Min.X,
+                $"seed {seed}, pass {pass}: came to rest at {body}, not on the ledge {ledge}");
+            Assert.True(Vector2.Distance(lying[0].Centre, body.Centre) < 0.01f, $"seed {seed}, pass {pass}: still moving at {body}");
+        }
+
+        // The room is no part of the level: a solid stands in each of its drawn walls, but no thread, beam or look stops at it.
+        foreach (Bounds wall in walls)
+        {
+            (Vector2 from, Vector2 to) = wall.Size.X > wall.Size.Y
+                ? (new Vector2(wall.Centre.X, wall.Min.Y - Give), new Vector2(wall.Centre.X, wall.Max.Y + Give))
+                : (new Vector2(wall.Min.X - Give, wall.Centre.Y), new Vector2(wall.Max.X + Give, wall.Centre.Y));
+            Assert.True(Cast.Line(from, to, LayerMask.Everything) is { Collider.IsTrigger: false }, $"nothing solid in {wall}");
+            foreach (LayerMask mask in (LayerMask[])[Layers.Walls, Layers.WallsAlways, Layers.Targets])
+                Assert.Null(Cast.Line(from, to, mask));
+        }
+
+        // Nor does anything that counts the level's walls find one there.
+        Bounds around = room.Grown(1);
+        Assert.DoesNotContain(play.All<WallController>(), wall => wall.Object.Require<BoxCollider>().Bounds.Touches(around));
+        Assert.DoesNotContain(play.Game.listVectorLimit_Left.Concat(play.Game.listVectorLimit_Right), around.Contains);
+        Assert.Empty(play.Errors);
+    }
+
+    private static Bounds Extent(Figure figure) => figure._capsuleCollider2D.Bounds;
+
+    /// <summary>The space between the drawn walls of the demonstration's room, and those walls and its two platforms.</summary>
+    private static (Bounds Room, Bounds[] Walls) DrawnRoom(Play play)
+    {
+        SceneObject frame = play.Game.levelClone.Children.Where(child => child.Name == "Frame")
+            .MinBy(frame => Vector2.Distance(frame.Position, EnemyTutorial.Place))!;
+        IEnumerable<Bounds> Drawn(string part) =>
+            frame.Children.Where(child => child.Name == part).Select(child => child.Require<SpriteRenderer>().Bounds);
+        (Bounds[] sides, Bounds[] slabs) =
+            ([.. Drawn("Side wall").OrderBy(side => side.Centre.X)], [.. Drawn("Slab").OrderBy(slab => slab.Centre.Y)]);
+        var room = new Bounds(new(sides[0].Max.X, slabs[0].Max.Y), new(sides[1].Min.X, slabs[1].Min.Y));
+        return (room, [.. sides, .. slabs, Block(play, "Beam"), Block(play, "Ledge")]);
+    }
+
+    private static Bounds Block(Play play, string platform) => play.Game.levelClone.Children.Single(child => child.Name == platform)
+        .Children.Single(child => child.Name == "Block").Require<SpriteRenderer>().Bounds;
 
     private static TutorialVideoPanelController Card(Play play) =>
         play.Screens.playingPanelController.tutorialVideoPanelController;
