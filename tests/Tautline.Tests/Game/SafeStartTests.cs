@@ -1,3 +1,5 @@
+using Tautline.Tests.Special;
+
 namespace Tautline.Tests.Levels;
 
 /// <summary>
@@ -59,6 +61,21 @@ public sealed class SafeStartTests
         string[] faults = [.. launches.Select(launch => launch.Fault).OfType<string>()];
         Assert.True(faults.Length == 0, string.Join('\n', faults));
         Assert.Contains(launches, launch => launch.Killed);
+    }
+
+    [Fact]
+    public void Before_play_a_greater_number_that_meets_the_special_hero_leaves_no_blow_to_fall_after_the_tap()
+    {
+        using Play play = Fair.RowAtHome(1, 0, ("Strongman", 1, 5)).UntilLanded();
+        EnemyBase strongman = play.All<EnemyBase>().Single(enemy => enemy.health == 5);
+        Vector2 post = strongman.Position;
+
+        // Nothing in the special levels comes to the hero before play, so the meeting is planted.
+        strongman.Position = play.Hero.Position;
+        play.Tick();
+        strongman.Position = post;
+        play.Start().Wait(1.5f);
+        Assert.Equal((CharacterState.ClingWall, GameState.Playing), (play.Hero.characterState, play.Game.state));
     }
 
     [Theory]
