@@ -1,3 +1,5 @@
+using Tautline.Tests.Special;
+
 namespace Tautline.Tests.Levels;
 
 /// <summary>
@@ -12,6 +14,15 @@ public sealed class SafeStartTests
 
     /// <summary>Seeds with which a Cain's globe once killed the hero on the home screen of main/25, after about that long.</summary>
     private static readonly (int Seed, float Wait)[] GlobeSeeds = [(23, 5.5f), (32, 8.5f), (7, 11.5f)];
+
+    /// <summary>
+    /// Launches of main/25 in which a globe that Cain threw while the home screen waited came down on the hero early in play.
+    /// </summary>
+    private static readonly (int Seed, float Wait)[] LateGlobes =
+        [(500023, 20), (7, 11), (500069, 11), (500074, 11), (500088, 11)];
+
+    /// <summary>How long the hero waits on his landing after the tap, for a globe thrown in play to come for him.</summary>
+    private const float WaitInPlay = 10;
 
     public static TheoryData<string> Levels => LevelProofTests.Levels;
 
@@ -41,6 +52,32 @@ public sealed class SafeStartTests
         Assert.Equal((CharacterState.ClingWall, health), (play.Tick().Hero.characterState, play.Hero.health));
     }
 
+    [Fact]
+    public void A_globe_thrown_before_play_harms_no_one_after_the_tap_though_one_thrown_in_play_kills_a_hero_who_waits()
+    {
+        IEnumerable<(int, float)> sweep =
+            Enumerable.Range(500_000, 20).SelectMany(seed => ((float[])[2, 6, 11, 15, 20]).Select(wait => (seed, wait)));
+        List<(string? Fault, bool Killed)> launches = [.. LateGlobes.Concat(sweep).Select(AwaitGlobe)];
+        string[] faults = [.. launches.Select(launch => launch.Fault).OfType<string>()];
+        Assert.True(faults.Length == 0, string.Join('\n', faults));
+        Assert.Contains(launches, launch => launch.Killed);
+    }
+
+    [Fact]
+    public void Before_play_a_greater_number_that_meets_the_special_hero_leaves_no_blow_to_fall_after_the_tap()
+    {
+        using Play play = Fair.RowAtHome(1, 0, ("Strongman", 1, 5)).UntilLanded();
+        EnemyBase strongman = play.All<EnemyBase>().Single(enemy => enemy.health == 5);
+        Vector2 post = strongman.Position;
+
+        // Nothing in the special levels comes to the hero before play, so the meeting is planted.
+        strongman.Position = play.Hero.Position;
+        play.Tick();
+        strongman.Position = post;
+        play.Start().Wait(1.5f);
+        Assert.Equal((CharacterState.ClingWall, GameState.Playing), (play.Hero.characterState, play.Game.state));
+    }
+
     [Theory]
     [InlineData(GameState.Win)]
     [InlineData(GameState.Lose)]
@@ -59,6 +96,34 @@ public sealed class SafeStartTests
         Assert.Equal(decided, play.Tick().Game.state);
         if (decided == GameState.Lose)
             play.Click("REVIVE").Until(() => play.Hero.touchMoveController.TakesInput);
+    }
+
+    /// <summary>
+    /// One launch of main/25, left at home for a while and tapped, after which the hero waits where he landed: what went
+    /// wrong, and whether a globe thrown in play killed him.
+    /// </summary>
+    private static (string? Fault, bool Killed) AwaitGlobe((int Seed, float Wait) sitting)
+    {
+        string launch = $"main/25 with seed {sitting.Seed.ToText()}, tapped after {sitting.Wait.ToText()} s";
+        using Play play = Play.Home(new LevelName("main/25").Setup() with { Seed = (ulong)sitting.Seed }).UntilLanded();
+        SceneObject globe = play.Wait(sitting.Wait).The<Boos1GlobeController>().Object;
+
+        // The globe is one object, shown anew for every throw.
+        (bool wasOut, bool thrownInPlay) = (globe.ActiveSelf, false);
+        play.Ticked += () =>
+        {
+            thrownInPlay |= globe.ActiveSelf && !wasOut && play.Game.state != GameState.Free;
+            wasOut = globe.ActiveSelf;
+        };
+
+        // The tap alone: the hero may die before play has been seen to begin.
+        play.Click(play.Screens.homePanelController.btnTapToStart);
+        if (!play.Within(WaitInPlay, () => play.Hero.IsDead))
+            return (null, false);
+        string death = $"{launch}: the hero died {play.TicksPlayed.ToText()} ticks into play";
+        return !globe.ActiveSelf ? ($"{death}, with no globe out", false)
+            : !thrownInPlay ? ($"{death}, to the globe that Cain threw before play", false)
+            : (null, true);
     }
 
     /// <summary>What went wrong in one launch, waited through and tapped.</summary>

@@ -33,6 +33,26 @@ public sealed class BossTests
     }
 
     [Theory]
+    [InlineData("GlobeCain")]
+    [InlineData("GunZoru")]
+    [InlineData("Vudir")]
+    public void What_a_boss_sets_loose_on_the_home_screen_harms_no_one_where_it_lands_after_the_tap(string kind)
+    {
+        using var play = Fights.AtHome(kind).UntilLanded();
+        Func<bool> isOut = kind switch
+        {
+            "GlobeCain" => () => play.The<Boos1GlobeController>().Object.ActiveSelf,
+            "GunZoru" => () => play.All<BossOrb>().Count > 0,
+            _ => () => play.All<DrawBoss3Controller>().Count > 0,
+        };
+
+        // The vine that hunts the hero grips him in its next frame, so play begins at once, as a tap in that frame would.
+        play.Until(isOut, 20).Game.StartLevel();
+        play.Until(() => !isOut() || play.Hero.IsDead);
+        Assert.False(play.Hero.IsDead);
+    }
+
+    [Theory]
     [InlineData("JumpingCain")]
     [InlineData("GlobeCain")]
     [InlineData("Zorar")]

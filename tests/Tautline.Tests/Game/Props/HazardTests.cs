@@ -149,4 +149,18 @@ public sealed class HazardTests
         play.Until(() => !bomb.Exists());
         Assert.Equal(!dodges, play.Hero.IsDead);
     }
+
+    [Fact]
+    public void A_twin_bomb_that_set_off_before_play_does_the_hero_no_harm_where_it_lands_after_the_tap()
+    {
+        var arena = new Arena();
+        arena.Bystander();
+        arena.Add("TwinBomb", new Vector2(1.5f, 3));
+        using var play = Play.Home(Setup.At(2) with { Arena = arena }).UntilLanded();
+        Boom2HeadsController bomb = play.The<Boom2HeadsController>();
+        Vector2 roost = bomb.Position;
+        play.Until(() => bomb.Position != roost).Game.StartLevel();
+        play.Until(() => !bomb.Exists());
+        Assert.False(play.Hero.IsDead);
+    }
 }

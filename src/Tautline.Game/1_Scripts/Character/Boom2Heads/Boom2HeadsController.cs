@@ -63,6 +63,7 @@ public sealed class Boom2HeadsController : CollideBase
         fx_PrepareAttack[Rng.Cosmetic.Between(0, 1)].SetActive(true);
         yield return Wait.Seconds(0.7f);
         isMove = false;
+        SetLoose();
     }
 
     private void Blast()

@@ -20,6 +20,7 @@ public abstract class BossOrb(float pace, float flightRadius, float burstRadius)
     protected void Launch(Vector2 from, Vector2 direction)
     {
         (Position, directionPlayer) = (from, direction);
+        SetLoose();
         Show(flying: true);
         if (GameManager.instance.state != GameState.Free)
             SoundManager.Instance.PlayOwn(audioSource);

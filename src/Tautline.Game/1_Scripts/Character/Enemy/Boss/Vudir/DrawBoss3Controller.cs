@@ -24,6 +24,9 @@ public sealed class DrawBoss3Controller : Component
     /// <summary>True while a vine of the star still looks for the wall that it will reach.</summary>
     private bool isBlockUpdate;
 
+    /// <summary>True for a vine sent after the hero before play began: it grips no one, also once play has begun.</summary>
+    private bool isHarmless;
+
     /// <summary>Reaches for the first wall on the way to a point, as soon as there is one.</summary>
     public void SetUp(Vector2 pos) => (pointEnd, isBlockUpdate) = (pos, true);
 
@@ -31,6 +34,7 @@ public sealed class DrawBoss3Controller : Component
     public void Hunt(CharacterBase character)
     {
         (line.Texture, effect.Sprite) = thorny;
+        isHarmless = GameManager.instance.IsBeforePlay;
         StartRoutine(Grow(character.Position, character));
     }
 
@@ -62,7 +66,7 @@ public sealed class DrawBoss3Controller : Component
     {
         ThrownWave.Lay(line.Points, Position, target, progress, waveCount);
         Vector2 tip = Vector2.Lerp(Position, target, MathF.Min(progress, 1));
-        if (character is not null && Vector2.Distance(character.Position, tip) < GripDistance)
+        if (character is not null && !isHarmless && Vector2.Distance(character.Position, tip) < GripDistance)
             Grip(character);
     }
 
