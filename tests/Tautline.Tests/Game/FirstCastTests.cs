@@ -3,10 +3,12 @@ namespace Tautline.Tests.Levels;
 public sealed class FirstCastTests
 {
     /// <summary>
-    /// Finer than the narrowest window of directions, about a sixth of a degree, in which a thread once slipped into the seam of
-    /// two walls that touch.
+    /// Every tenth of a degree, finer than the narrowest window of directions, about a sixth of a degree, in which a thread
+    /// once slipped into the seam of two walls that touch; but only every degree in the third of the circle that goes
+    /// steeply down, where a thread meets the floor beside him.
     /// </summary>
-    private const float Step = 0.1f;
+    private static readonly float[] Directions =
+        [.. Enumerable.Range(0, 3600).Select(tenths => tenths / 10f).Where(angle => angle is < 210 or >= 330 || angle % 1 == 0)];
 
     [Theory]
     [MemberData(nameof(LevelProofTests.Levels), MemberType = typeof(LevelProofTests))]
@@ -18,27 +20,14 @@ public sealed class FirstCastTests
         Vector2 landing = play.Hero.Position;
         try
         {
-            for (int i = 0; i * Step < 360; i++)
+            foreach (float angle in Directions)
             {
-                if (play.Hero is not { characterState: CharacterState.ClingWall, touchMoveController.TakesInput: true }
-                    || play.Hero.Position != landing)
-                {
-                    play.Dispose();
-                    play = Land(level);
-                }
-
-                // The end is known as the thread is cast; the flight there would only take time.
-                play.CastAtAngle(i * Step);
-                Vector2 end = play.Hero.touchMoveController.pointClone.Position;
+                Vector2 end = EndOfFirstCast(ref play, level, landing, angle);
                 if (!play.Game.levelController.Field.Contains(end) || Cast.Line(end, end, Layers.Walls) is not null)
-                    faults.Add($"{(i * Step).ToText()}° ends at {end}");
+                    faults.Add($"{angle.ToText()}° ends at {end}");
 
                 // Back where he landed, as a revive puts him, rather than a launch for every direction.
-                if (play.Game.state == GameState.Playing)
-                {
-                    play.Hero.touchMoveController.MovingStartGame();
-                    play.Within(1, () => play.Hero.characterState == CharacterState.ClingWall);
-                }
+                play.Hero.touchMoveController.MovingStartGame();
             }
         }
         finally
@@ -50,4 +39,27 @@ public sealed class FirstCastTests
     }
 
     private static Play Land(LevelName level) => Play.Home(level.Setup()).Start().UntilLanded();
+
+    /// <summary>
+    /// The end of a cast from where he landed, known as the thread is cast, before he has moved: the flight there would
+    /// only take time. The game is launched again if he is no longer there to cast.
+    /// </summary>
+    private static Vector2 EndOfFirstCast(ref Play play, LevelName level, Vector2 landing, float angle)
+    {
+        for (int launches = 0; launches < 3; launches++)
+        {
+            TouchMoveController caster = play.Hero.touchMoveController;
+            if (caster.TakesInput)
+            {
+                play.CastAtAngle(angle);
+                if (caster is { TakesInput: true, isAutoClick: true } && play.Hero.Position == landing)
+                    return caster.pointClone.Position;
+            }
+
+            play.Dispose();
+            play = Land(level);
+        }
+
+        throw new TimeoutException($"{level} gives no chance to cast at {angle.ToText()}° from {landing}");
+    }
 }
