@@ -4,8 +4,8 @@ public sealed class FirstCastTests
 {
     /// <summary>
     /// Every tenth of a degree, finer than the narrowest window of directions, about a sixth of a degree, in which a thread
-    /// once slipped into the seam of two walls that touch; but only every degree in the third of the circle that goes
-    /// steeply down, where a thread meets the floor beside him.
+    /// once slipped into the seam of two walls that touch; but only every degree in the third of the circle steeply below
+    /// him, where the thread meets what he stands on.
     /// </summary>
     private static readonly float[] Directions =
         [.. Enumerable.Range(0, 3600).Select(tenths => tenths / 10f).Where(angle => angle is < 210 or >= 330 || angle % 1 == 0)];
