@@ -7,7 +7,7 @@ internal static class Kinds
 {
     public static readonly Dictionary<string, Action<Piece>> All = new()
     {
-        ["Platform"] = Walls.Platform,
+        [Walls.PlatformKind] = Walls.Platform,
         ["Hero"] = Heroes.Main,
 
         // Guards

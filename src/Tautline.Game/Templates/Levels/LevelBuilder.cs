@@ -38,6 +38,8 @@ internal sealed class LevelBuilder
 
     public List<Action> Afterwards { get; } = [];
 
+    public IEnumerable<Piece> Pieces => pieces.Values;
+
     public static void Build(SceneObject root, string file, string text) =>
         new LevelBuilder(root, file, TiledMap.Parse(file, text)).Build();
 

@@ -40,6 +40,9 @@ public sealed class Piece : MapProperties
 
     public LevelController Level => builder.Level;
 
+    /// <summary>The other objects of the map, built or not.</summary>
+    public IEnumerable<Piece> Others => builder.Pieces.Where(piece => piece != this);
+
     public District District => builder.District;
 
     /// <summary>The piece's object in the level, at its point. Links from other pieces lead here.</summary>

@@ -69,7 +69,7 @@ public static class Missions
     {
         Scenery.Platform(piece.Root, piece.District, piece.Area.Size);
         MovingWall axis = piece.Choice<MovingWall>("axis", Game.MovingWall.Vertical);
-        Walls.MovingFaces(piece.Root, piece.Area.Size, axis);
+        Walls.MovingFaces(piece.Root, piece.Area, axis);
         MarkAxis(piece.Root, axis);
         if (piece.Bool("led"))
             return;

@@ -111,7 +111,7 @@ public static class Hazards
         bool upright = size.Y > size.X;
         float length = MathF.Max(size.X, size.Y);
         SceneObject barrier = piece.Root.Child("Barrier");
-        Walls.Faces(barrier, size);
+        Walls.Faces(barrier, piece.Area, Walls.Lasting(piece));
         SpriteRenderer shutter = barrier.Sprite(Art + "shutter", SortingLayer.Props);
         (shutter.Size, shutter.Tiled, shutter.Object.LocalRotation) = (new(length, 0.44f), true, upright ? 90 : 0);
         foreach (int end in (int[])[-1, 1])

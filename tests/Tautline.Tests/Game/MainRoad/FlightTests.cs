@@ -13,8 +13,9 @@ public sealed class FlightTests
     [InlineData(2.45f, 0, 2.2f, 0.4f, CharacterClingState.Down)]
     [InlineData(-2.5f, 6.35f, -2.34f, 6.1f, CharacterClingState.Left)]
 
-    // Between the ledge and the wall that it stands against, where the thread slips past the ledge's underside.
-    [InlineData(-2.5f, 6.42f, -2.34f, 6.1f, CharacterClingState.Left)]
+    // Into the corner of the ledge's underside and the wall that it stands against: the thread stops at the ledge, since no
+    // seam between them is open to it, and he hangs as far from the wall as from any corner.
+    [InlineData(-2.5f, 6.42f, -2.2f, 6, CharacterClingState.Up)]
     public void A_flight_ends_clear_of_the_wall_and_of_every_corner(
         float aimX, float aimY, float x, float y, CharacterClingState side)
     {
@@ -27,6 +28,24 @@ public sealed class FlightTests
         Assert.Equal(x, play.Hero.Position.X, 0.02f);
         Assert.Equal(y, play.Hero.Position.Y, 0.02f);
         Assert.Equal(side, play.Hero.characterClingState);
+    }
+
+    [Fact]
+    public void A_thread_through_a_gap_narrower_than_the_hero_leaves_him_clear_of_the_block_beside_it()
+    {
+        // A block 1.2 thick, a tenth from the wall: the thread goes up the gap and meets the wall level with the block's
+        // upper half, so that the end, a cling's width from the wall, lies in the block, and on its way down out of the
+        // upper half comes into the lower one.
+        using var play = Play.Arena(arena =>
+        {
+            arena.Hero = ("Hero", new(2.2f, 0));
+            arena.Bystander();
+            arena.Add("Platform", new Bounds(new(1.5f, 2), new(2.4f, 3.2f)));
+        });
+        play.Cast(new(2.5f, 2.68f)).UntilLanded();
+        Assert.Equal(CharacterClingState.Right, play.Hero.characterClingState);
+        Assert.Equal(new Vector2(2.34f, 1.7f), play.Hero.Position, (a, b) => Vector2.Distance(a, b) < 0.02f);
+        Assert.Null(Cast.Line(play.Hero.Position, play.Hero.Position, Layers.Walls));
     }
 
     [Fact]

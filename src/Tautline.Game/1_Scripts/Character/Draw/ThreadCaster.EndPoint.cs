@@ -65,8 +65,9 @@ public abstract partial class ThreadCaster
     /// </summary>
     private Vector2 MakeRoom(Vector2 end, Vector2 along)
     {
-        // A thread can slip between a ledge and the wall that it stands against, and meet that wall behind the ledge. The
-        // character then clings on the side of the ledge that the thread came from.
+        // A thread can go up or down a gap narrower than a character, between a block and a wall, and meet the wall beside
+        // the block: the end, a cling's width from the wall, then lies in the block. The character clings beyond the block on
+        // the side that the thread came from, out of every face of it that the end passes on the way.
         Vector2 back = Vector2.Dot(ropeStart - end, along) < 0 ? -along : along;
         while (Cast.Line(end, end, obstacle_Stop) is { } held)
             end = OutOf(held.Collider.Bounds, end, back);
