@@ -30,21 +30,28 @@ public sealed class FlightTests
         Assert.Equal(side, play.Hero.characterClingState);
     }
 
-    [Fact]
-    public void A_thread_through_a_gap_narrower_than_the_hero_leaves_him_clear_of_the_block_beside_it()
+    [Theory]
+
+    // A block 1.2 thick, a tenth from the wall: the thread goes up the gap and meets the wall level with the block's upper
+    // half, so that the end, a cling's width from the wall, lies in the block, and on its way down out of the upper half
+    // comes into the lower one.
+    [InlineData(2, 3.2f, 2.5f, 2.68f, 1.7f, CharacterClingState.Right)]
+
+    // A block hung a tenth from the wall: the thread goes into the gap at its free corner and meets its side from below,
+    // and a cling's width from that side lies inside the outer wall, whose length runs out of the field.
+    [InlineData(1.5f, 2, 2.39f, 1.5f, 1.2f, CharacterClingState.Right)]
+    public void A_thread_through_a_gap_narrower_than_the_hero_leaves_him_clear_of_the_block_beside_it(
+        float bottom, float top, float aimX, float aimY, float y, CharacterClingState side)
     {
-        // A block 1.2 thick, a tenth from the wall: the thread goes up the gap and meets the wall level with the block's
-        // upper half, so that the end, a cling's width from the wall, lies in the block, and on its way down out of the
-        // upper half comes into the lower one.
         using var play = Play.Arena(arena =>
         {
             arena.Hero = ("Hero", new(2.2f, 0));
             arena.Bystander();
-            arena.Add("Platform", new Bounds(new(1.5f, 2), new(2.4f, 3.2f)));
+            arena.Add("Platform", new Bounds(new(1.5f, bottom), new(2.4f, top)));
         });
-        play.Cast(new(2.5f, 2.68f)).UntilLanded();
-        Assert.Equal(CharacterClingState.Right, play.Hero.characterClingState);
-        Assert.Equal(new Vector2(2.34f, 1.7f), play.Hero.Position, (a, b) => Vector2.Distance(a, b) < 0.02f);
+        play.Cast(new(aimX, aimY)).UntilLanded();
+        Assert.Equal(side, play.Hero.characterClingState);
+        Assert.Equal(new Vector2(2.34f, y), play.Hero.Position, (a, b) => Vector2.Distance(a, b) < 0.02f);
         Assert.Null(Cast.Line(play.Hero.Position, play.Hero.Position, Layers.Walls));
     }
 

@@ -12,6 +12,9 @@ public abstract partial class ThreadCaster
     /// <summary>How far an end point stays from a corner.</summary>
     private const float Margin = 0.3f;
 
+    /// <summary>A hair, to stand just within a wall's face or just beyond it.</summary>
+    private const float Hair = 0.01f;
+
     /// <summary>Whether the thread can be seen on the way to the side of a platform.</summary>
     protected virtual bool ShowsThreadToInnerSide => true;
 
@@ -65,6 +68,8 @@ public abstract partial class ThreadCaster
     /// </summary>
     private Vector2 MakeRoom(Vector2 end, Vector2 along)
     {
+        end = InsideField(end);
+
         // A thread can go up or down a gap narrower than a character, between a block and a wall, and meet the wall beside
         // the block: the end, a cling's width from the wall, then lies in the block. The character clings beyond the block on
         // the side that the thread came from, out of every face of it that the end passes on the way.
@@ -75,6 +80,30 @@ public abstract partial class ThreadCaster
         if (Cast.Line(end, end + along, obstacle_Stop) is { Distance: > 0 } ahead)
             return ahead.Point - along;
         return Cast.Line(end, end - along, obstacle_Stop) is { Distance: > 0 } behind ? behind.Point + along : end;
+    }
+
+    /// <summary>
+    /// Where a block stands nearer the outer wall than a character is broad, the cling beside it lies beyond that wall: the
+    /// character holds that wall instead, as near as he can.
+    /// </summary>
+    private Vector2 InsideField(Vector2 end)
+    {
+        Bounds field = GameManager.instance.levelController.Field;
+        if (field.Contains(end))
+            return end;
+        Vector2 cling = new(limitWall_Right_Left, limitWall_Down_Up);
+        Vector2 clamped = Vector2.Clamp(end, field.Min + cling, field.Max - cling);
+        Vector2 inside = new(
+            end.X < field.Min.X || end.X > field.Max.X ? clamped.X : end.X,
+            end.Y < field.Min.Y || end.Y > field.Max.Y ? clamped.Y : end.Y);
+
+        // The outer wall on the side that the end went past, met from just within the field.
+        Vector2 outward = inside.X != end.X ? new(MathF.Sign(end.X - inside.X), 0) : new(0, MathF.Sign(end.Y - inside.Y));
+        Vector2 brink = Vector2.Clamp(inside + (outward * field.Size.Length()), field.Min, field.Max) - (outward * Hair);
+        if (Cast.Line(brink, brink + (outward * 2 * Hair), obstacle_Stop)?.Collider.Object.Get<WallController>() is
+            { typeWallCenter: TypeWallCenter.Wall_NoCenter } outer)
+            wallController = outer;
+        return inside;
     }
 
     /// <summary>Where a point inside a wall, an upright box, comes out of it going straight one way, and that far beyond.</summary>
