@@ -19,6 +19,21 @@ public sealed class LoseTests
         Assert.Equal((8, 0), play.Saved.Progress());
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.5f)]
+    [InlineData(1.2f)]
+    public void A_revive_paid_for_while_the_body_still_falls_brings_the_hero_back(float fallen)
+    {
+        // Planted: the revive taken that soon after the death. A second loss soon after a revive offers it at once, and
+        // its advert stops the game with the body still in the air.
+        using var play = Play.Home(Road.At(7, deadly: true)).Start().Lose().Wait(fallen);
+        Assert.True(play.Hero.Object.ActiveSelf, "the body was put away before the revive");
+        play.Screens.losePanelController.BtnRevie();
+        play.Until(() => play.Game.state == GameState.Playing).UntilLanded();
+        Assert.Equal(play.Game.posSetUpStartGame.X, play.Hero.Position.X, 0.001f);
+    }
+
     [Fact]
     public void A_revive_wins_at_once_when_the_last_enemy_fell_after_the_hero()
     {

@@ -11,6 +11,10 @@ public abstract partial class CharacterBase
     /// <summary>How far from the middle of the world the blow of a vine is said to come from.</summary>
     public float forceDiePlayer = 5;
 
+    /// <summary>The fall of the body after a death, and the blood that it leaves, until he is put away.</summary>
+    private Routine? tumble;
+    private SceneObject? blood;
+
     /// <summary>Not a force, but the point that the last blow came from.</summary>
     public Vector2 forceDie;
 
@@ -44,7 +48,7 @@ public abstract partial class CharacterBase
         LeavePlay();
         rb.GravityScale = 1;
         ragDoll2DController.RagDollAll(forcePlayerDie);
-        StartRoutine(DelayDestroy());
+        tumble = StartRoutine(DelayDestroy());
     }
 
     public virtual void UpdateDie() { }
@@ -83,11 +87,30 @@ public abstract partial class CharacterBase
 
     private IEnumerator<Wait> DelayDestroy()
     {
-        SceneObject blood = Bleed();
+        blood = Bleed();
         yield return Wait.Seconds(TumbleSeconds);
+        EndTumble();
+    }
+
+    /// <summary>
+    /// A revive may come while the body still falls, since the advert that pays for it stops the game: it is put away at
+    /// once, so that the revive finds him waiting at the start as it always does.
+    /// </summary>
+    private void OnRevie()
+    {
+        if (tumble is not { IsRunning: true })
+            return;
+        tumble.Stop();
+        EndTumble();
+    }
+
+    private void EndTumble()
+    {
+        tumble = null;
         ragDoll2DController.ResSetRagDoll();
         rb.GravityScale = 0;
         LoseOffCharacterEvent();
-        blood.Destroy();
+        blood?.Destroy();
+        blood = null;
     }
 }

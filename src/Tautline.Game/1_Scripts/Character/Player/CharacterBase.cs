@@ -84,6 +84,7 @@ public abstract partial class CharacterBase : Figure
         GameManager.instance._camera.Object.Require<CameraController>().targetPlayer = this;
         GameEvent.OnPlayerWin.Subscribe(OnPlayerWin);
         GameEvent.On_ColiderWeaponEnemy.Subscribe(OnBoxPlayer);
+        GameEvent.OnRevie.Subscribe(OnRevie);
         rb.Frozen = true;
         _capsuleCollider2D.IsTrigger = true;
         Object.Become(Tags.Hero, Layers.Hero);
