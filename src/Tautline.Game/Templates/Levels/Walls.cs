@@ -22,20 +22,31 @@ public static class Walls
 
     public static void Enclose(SceneObject level, Bounds field)
     {
+        (TypeWall Type, Vector2 Centre, Vector2 Size)[] around = Around(field);
+        List<BoxCollider> neighbours = [Outer(around[0], []), Outer(around[1], [])];
+        Outer(around[2], neighbours);
+        Outer(around[3], neighbours);
+
+        BoxCollider Outer((TypeWall Type, Vector2 Centre, Vector2 Size) wall, List<BoxCollider> others) => Solid(
+            level.Child(wall.Type.ToString(), wall.Centre),
+            new BoxCollider(wall.Size),
+            new WallController { typeWall = wall.Type, typeWallCenter = TypeWallCenter.Wall_NoCenter, otherWall = others });
+    }
+
+    /// <summary>
+    /// The outer walls about a field, ceiling and floor first: these two run the whole width, over the ends of the sides.
+    /// </summary>
+    public static (TypeWall Type, Vector2 Centre, Vector2 Size)[] Around(Bounds field)
+    {
         Vector2 outer = field.Grown(Thickness).Size;
         Vector2 toMiddle = (field.Size + new Vector2(Thickness)) / 2;
-        List<BoxCollider> neighbours =
+        return
         [
-            Outer(TypeWall.Wall_Up, new(0, toMiddle.Y), outer with { Y = Thickness }, []),
-            Outer(TypeWall.Wall_Down, new(0, -toMiddle.Y), outer with { Y = Thickness }, []),
+            (TypeWall.Wall_Up, field.Centre + new Vector2(0, toMiddle.Y), outer with { Y = Thickness }),
+            (TypeWall.Wall_Down, field.Centre + new Vector2(0, -toMiddle.Y), outer with { Y = Thickness }),
+            (TypeWall.Wall_Left, field.Centre + new Vector2(-toMiddle.X, 0), outer with { X = Thickness }),
+            (TypeWall.Wall_Right, field.Centre + new Vector2(toMiddle.X, 0), outer with { X = Thickness }),
         ];
-        Outer(TypeWall.Wall_Left, new(-toMiddle.X, 0), outer with { X = Thickness }, neighbours);
-        Outer(TypeWall.Wall_Right, new(toMiddle.X, 0), outer with { X = Thickness }, neighbours);
-
-        BoxCollider Outer(TypeWall type, Vector2 offset, Vector2 size, List<BoxCollider> others) => Solid(
-            level.Child(type.ToString(), field.Centre + offset),
-            new BoxCollider(size),
-            new WallController { typeWall = type, typeWallCenter = TypeWallCenter.Wall_NoCenter, otherWall = others });
     }
 
     public static void Platform(Piece piece)

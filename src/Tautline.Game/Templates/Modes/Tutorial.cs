@@ -41,7 +41,7 @@ public static class Tutorial
         Scenery.Frame(level, district, Room);
         Scenery.Platform(level.Child("Beam", beam.Centre), district, beam.Size);
         Scenery.Platform(level.Child("Ledge", ledge.Centre), district, ledge.Size);
-        Stops(level, [.. Shell(Room), beam, ledge]);
+        Stops(level, [.. Walls.Around(Room).Select(wall => Bounds.Around(wall.Centre, wall.Size)), beam, ledge]);
 
         // The rig follows the hero; the camera sits to one side on it, so that it looks at the middle of the room.
         SceneObject rig = level.Child("Camera rig", PlayerTutorial.StartPlace + new Vector2(0, 0.6f));
@@ -82,18 +82,5 @@ public static class Tutorial
             stop.Layer = Layers.DemoRoom;
             stop.Add(new BoxCollider(block.Size)).IsTrigger = false;
         }
-    }
-
-    /// <summary>The floor, ceiling and side walls that the frame draws about <paramref name="room"/>.</summary>
-    private static Bounds[] Shell(Bounds room)
-    {
-        Bounds outer = room.Grown(Walls.Thickness);
-        return
-        [
-            new(outer.Min, new(outer.Max.X, room.Min.Y)),
-            new(new(outer.Min.X, room.Max.Y), outer.Max),
-            new(outer.Min, new(room.Min.X, outer.Max.Y)),
-            new(new(room.Max.X, outer.Min.Y), outer.Max),
-        ];
     }
 }
