@@ -25,8 +25,9 @@ public sealed class LoseTests
     [InlineData(1.2f)]
     public void A_revive_paid_for_while_the_body_still_falls_brings_the_hero_back(float fallen)
     {
-        // Planted: the revive taken that soon after the death. A second loss soon after a revive offers it at once, and
-        // its advert stops the game with the body still in the air.
+        // Planted: the revive granted while the body still falls. Through the screens it never comes that soon, since
+        // REVIVE takes clicks only after the body has been put away; this calls the revive's handler straight, and guards
+        // that a revive granted at any moment of the fall puts the body away and brings him back in place.
         using var play = Play.Home(Road.At(7, deadly: true)).Start().Lose().Wait(fallen);
         Assert.True(play.Hero.Object.ActiveSelf, "the body was put away before the revive");
         play.Screens.losePanelController.BtnRevie();
