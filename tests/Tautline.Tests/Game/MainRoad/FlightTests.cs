@@ -121,7 +121,7 @@ public sealed class FlightTests
         Assert.Equal([(0, 0)], flight.Select(moment => (moment.Line, moment.Blob)).Distinct());
     }
 
-    /// <param name="floor">The height of what he stands on: the outer floor, or the top of a platform far wider than thick.</param>
+    /// <param name="floor">The height of his footing: the outer floor, or the top of a platform far wider than thick.</param>
     [Theory]
     [InlineData(0)]
     [InlineData(2)]
