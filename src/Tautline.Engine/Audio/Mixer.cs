@@ -16,6 +16,9 @@ public sealed class Mixer
     /// <summary>A source began a clip, muted or not.</summary>
     public event Action<AudioSource, AudioClip>? Started;
 
+    /// <summary>The clips held, playing or fading out. One that has ended is let go at the next tick.</summary>
+    public int Voices => voices.Count;
+
     /// <summary>Fills the buffer with the next frames, left in X and right in Y. Only for the world's own thread.</summary>
     public void Mix(Span<Vector2> output)
     {

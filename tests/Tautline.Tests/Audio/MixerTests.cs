@@ -89,7 +89,8 @@ public sealed class MixerTests
     [InlineData(true, 2)]
     [InlineData(true, 0.5f)]
     [InlineData(false, 2)]
-    public void A_clip_lasts_its_length_divided_by_the_pitch_with_or_without_speakers(bool connected, float pitch)
+    public void A_clip_lasts_its_length_divided_by_the_pitch_with_or_without_speakers_and_is_then_let_go(
+        bool connected, float pitch)
     {
         using var speakers = new Speakers(connected);
         AudioSource source = speakers.Play(Blast);
@@ -99,6 +100,7 @@ public sealed class MixerTests
         Assert.True(source.IsPlaying);
         speakers.Listen(0.1);
         Assert.False(source.IsPlaying);
+        Assert.Equal(0, speakers.Voices);
     }
 
     [Fact]

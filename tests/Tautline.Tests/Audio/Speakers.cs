@@ -1,23 +1,31 @@
+using Tautline.Desktop;
+
 namespace Tautline.Tests.Audio;
 
-/// <summary>An empty world whose sound is listened to, a tick at a time, as the window would.</summary>
+/// <summary>
+/// An empty world on the window's own host, whose sound is listened to a tick at a time as the window would, or not at all
+/// on a machine without a sound device.
+/// </summary>
 internal sealed class Speakers : IDisposable
 {
     private const int FramesInTick = Mixer.SampleRate / Time.TicksPerSecond;
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tautline-");
+    private readonly LogFile log;
     private readonly World world;
+    private readonly bool connected;
 
-    public Speakers(bool connected = true) => world = new World(new Host
+    public Speakers(bool connected = true)
     {
-        DataFolder = folder.FullName,
-        Seed = 1,
-        Calendar = TimeProvider.System,
-        HasAudioOutput = connected,
-        Log = (_, message) => Logged.Add(message),
-    });
+        this.connected = connected;
+        log = new LogFile(folder.FullName, TextWriter.Null);
+        Host window = WindowHost.For(folder.FullName, log, hasAudioOutput: connected, sleep: _ => { });
+        world = new World(window with { Log = (_, message) => Logged.Add(message) });
+    }
 
     public List<string> Logged { get; } = [];
+
+    public int Voices => world.Mixer.Voices;
 
     /// <summary>Decoded in full, so that what is heard does not depend on how fast the machine is.</summary>
     public static AudioClip Clip(string path)
@@ -51,7 +59,7 @@ internal sealed class Speakers : IDisposable
         for (int start = 0; start < frames.Length; start += FramesInTick)
         {
             world.Tick();
-            if (world.Host.HasAudioOutput)
+            if (connected)
                 world.Mixer.Mix(frames.AsSpan(start, FramesInTick));
         }
 
@@ -61,6 +69,7 @@ internal sealed class Speakers : IDisposable
     public void Dispose()
     {
         world.Dispose();
+        log.Dispose();
         folder.Delete(recursive: true);
     }
 }

@@ -16,13 +16,27 @@ public sealed class FlightTests
     // Into the corner of the ledge's underside and the wall that it stands against: the thread stops at the ledge, since no
     // seam between them is open to it, and he hangs as far from the wall as from any corner.
     [InlineData(-2.5f, 6.42f, -2.2f, 6, CharacterClingState.Up)]
+
+    // The same where the ledge juts from a pillar that is a platform too, standing on the floor, and under a gate that runs
+    // on to the wall.
+    [InlineData(1.186f, 3.1f, 0.9f, 2.7f, CharacterClingState.Up, "pillar")]
+    [InlineData(2.49f, 2.7f, 2.2f, 2.3f, CharacterClingState.Up, "gate")]
     public void A_flight_ends_clear_of_the_wall_and_of_every_corner(
-        float aimX, float aimY, float x, float y, CharacterClingState side)
+        float aimX, float aimY, float x, float y, CharacterClingState side, string room = "")
     {
         using var play = Play.Arena(arena =>
         {
             arena.Hero = ("Hero", new(0, 0));
             arena.Bystander();
+            if (room == "pillar")
+            {
+                arena.Add("Platform", new Bounds(new(1.2f, 0), new(1.6f, 5)));
+                arena.Ledge(0.6f, 1.2f, 3.5f);
+            }
+            else if (room == "gate")
+            {
+                arena.Add("Gate", new Bounds(new(1.5f, 2.7f), new(2.5f, 3.1f)));
+            }
         });
         play.Cast(new(aimX, aimY)).UntilLanded();
         Assert.Equal(x, play.Hero.Position.X, 0.02f);
@@ -35,23 +49,27 @@ public sealed class FlightTests
     // A block 1.2 thick, a tenth from the wall: the thread goes up the gap and meets the wall level with the block's upper
     // half, so that the end, a cling's width from the wall, lies in the block, and on its way down out of the upper half
     // comes into the lower one.
-    [InlineData(2, 3.2f, 2.5f, 2.68f, 1.7f, CharacterClingState.Right)]
+    [InlineData(2, 3.2f, 2.2f, 2.5f, 2.68f, 2.34f, 1.7f, CharacterClingState.Right)]
 
     // A block hung a tenth from the wall: the thread goes into the gap at its free corner and meets its side from below,
     // and a cling's width from that side lies inside the outer wall, whose length runs out of the field.
-    [InlineData(1.5f, 2, 2.39f, 1.5f, 1.2f, CharacterClingState.Right)]
+    [InlineData(1.5f, 2, 2.2f, 2.39f, 1.5f, 2.34f, 1.2f, CharacterClingState.Right)]
+
+    // A block a tenth above the floor: the thread goes into the gap at its free corner and meets its underside from the
+    // end, and a cling's width below that lies inside the floor.
+    [InlineData(0.1f, 0.5f, 0.5f, 1.5f, 0.113f, 1.2f, 0.4f, CharacterClingState.Down)]
     public void A_thread_through_a_gap_narrower_than_the_hero_leaves_him_clear_of_the_block_beside_it(
-        float bottom, float top, float aimX, float aimY, float y, CharacterClingState side)
+        float bottom, float top, float heroX, float aimX, float aimY, float x, float y, CharacterClingState side)
     {
         using var play = Play.Arena(arena =>
         {
-            arena.Hero = ("Hero", new(2.2f, 0));
+            arena.Hero = ("Hero", new(heroX, 0));
             arena.Bystander();
             arena.Add("Platform", new Bounds(new(1.5f, bottom), new(2.4f, top)));
         });
         play.Cast(new(aimX, aimY)).UntilLanded();
         Assert.Equal(side, play.Hero.characterClingState);
-        Assert.Equal(new Vector2(2.34f, y), play.Hero.Position, (a, b) => Vector2.Distance(a, b) < 0.02f);
+        Assert.Equal(new Vector2(x, y), play.Hero.Position, (a, b) => Vector2.Distance(a, b) < 0.02f);
         Assert.Null(Cast.Line(play.Hero.Position, play.Hero.Position, Layers.Walls));
     }
 
@@ -103,11 +121,20 @@ public sealed class FlightTests
         Assert.Equal([(0, 0)], flight.Select(moment => (moment.Line, moment.Blob)).Distinct());
     }
 
-    [Fact]
-    public void A_cast_at_the_floor_he_stands_on_makes_him_run_along_it()
+    /// <param name="floor">The height of his footing: the outer floor, or the top of a platform far wider than thick.</param>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_cast_at_the_floor_he_stands_on_makes_him_run_along_it(float floor)
     {
-        using var play = Play.Arena(arena => arena.Bystander());
-        play.Cast(new(1, 0));
+        using var play = Play.Arena(arena =>
+        {
+            arena.Bystander();
+            arena.Hero = ("Hero", new(-1.5f, floor));
+            if (floor > 0)
+                arena.Ledge(-2, 1.5f, floor);
+        });
+        play.Cast(new(1, floor));
         Assert.StartsWith("run_", play.Hero.skeleton.Current!.Animation.Name);
         Assert.Equal(0, play.Hero.touchMoveController.drawPlayerController.line.Alpha);
     }

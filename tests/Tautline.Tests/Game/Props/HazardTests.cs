@@ -150,17 +150,31 @@ public sealed class HazardTests
         Assert.Equal(!dodges, play.Hero.IsDead);
     }
 
-    [Fact]
-    public void A_twin_bomb_that_set_off_before_play_does_the_hero_no_harm_where_it_lands_after_the_tap()
+    /// <summary>
+    /// Whether a twin bomb may hurt is settled as it sets off, 0.9 s after it began to warn on the home screen: a tap before
+    /// that leaves it deadly, one after leaves it harmless where it lands.
+    /// </summary>
+    [Theory]
+    [InlineData(0.4f, true)]
+    [InlineData(0.6f, true)]
+    [InlineData(0.8f, true)]
+    [InlineData(1.1f, false)]
+    public void A_twin_bomb_that_warned_before_play_hurts_the_hero_only_when_it_sets_off_after_the_tap(
+        float tapAfter, bool kills)
     {
         var arena = new Arena();
         arena.Bystander();
         arena.Add("TwinBomb", new Vector2(1.5f, 3));
-        using var play = Play.Home(Setup.At(2) with { Arena = arena }).UntilLanded();
+        using var play = new Play(Setup.At(2) with { Arena = arena });
+
+        // It turns to face the hero as its warning begins.
+        play.Until(() => play.All<Boom2HeadsController>() is [{ skeleton.Current.Animation.Name: var name }]
+            && name.StartsWith("fly_"));
         Boom2HeadsController bomb = play.The<Boom2HeadsController>();
         Vector2 roost = bomb.Position;
-        play.Until(() => bomb.Position != roost).Game.StartLevel();
+        play.Wait(tapAfter).Click(play.Screens.homePanelController.btnTapToStart);
+        Assert.Equal(kills, bomb.Position == roost);
         play.Until(() => !bomb.Exists());
-        Assert.False(play.Hero.IsDead);
+        Assert.Equal(kills, play.Hero.IsDead);
     }
 }
