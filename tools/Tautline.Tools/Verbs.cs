@@ -21,7 +21,7 @@ public static class Verbs
     /// Runs the verb that the arguments name. Usage goes to <paramref name="output"/> and bad input, in one line, to
     /// <paramref name="errors"/>; the verbs print their findings on the console.
     /// </summary>
-    /// <returns>0 when the verb succeeds or usage was asked for, 1 for bad input or a failure, 2 when there is no display.</returns>
+    /// <returns>0 when the verb succeeds or usage is asked for, 1 for bad input or a failure, 2 without a display.</returns>
     public static int Run(string[] args, TextWriter output, TextWriter errors)
     {
         ParseResult parsed = Root(output, errors).Parse(args);
@@ -34,7 +34,8 @@ public static class Verbs
 
         try
         {
-            return parsed.Invoke(new InvocationConfiguration { Output = output, Error = errors, EnableDefaultExceptionHandler = false });
+            var streams = new InvocationConfiguration { Output = output, Error = errors, EnableDefaultExceptionHandler = false };
+            return parsed.Invoke(streams);
         }
         catch (ContentException error)
         {
@@ -72,8 +73,9 @@ public static class Verbs
         };
 
         // Alone, or without a verb, the tools list their verbs.
-        root.Options.OfType<HelpOption>().Single().Action = new Usage(root);
-        root.SetAction(parsed => new Usage(root).Invoke(parsed));
+        var usage = new Usage(root);
+        root.Options.OfType<HelpOption>().Single().Action = usage;
+        root.Action = usage;
         return root;
     }
 
@@ -89,7 +91,8 @@ public static class Verbs
         {
             folder,
             filter,
-        }.Does(parsed => SheetsVerb.Run(parsed.GetRequiredValue(folder), parsed.GetValue(filter) ?? string.Empty, output, errors));
+        }.Does(parsed =>
+            SheetsVerb.Run(parsed.GetRequiredValue(folder), parsed.GetValue(filter) ?? string.Empty, output, errors));
     }
 
     private static Command Routes()
@@ -193,8 +196,6 @@ public static class Verbs
     {
         private const int Column = 24;
 
-        public override bool ClearsParseErrors => true;
-
         public override int Invoke(ParseResult parsed)
         {
             if (parsed.CommandResult.Command != root)
@@ -205,8 +206,12 @@ public static class Verbs
             output.WriteLine();
             foreach (Command verb in root.Subcommands.Where(verb => !verb.Hidden))
             {
-                string synopsis = string.Join(' ', [verb.Name, .. verb.Options.Select(Synopsis), .. verb.Arguments.Select(Synopsis)]);
-                output.Write(synopsis.Length <= Column - 4 ? $"  {synopsis,-(Column - 2)}" : $"  {synopsis}\n{new string(' ', Column)}");
+                string synopsis =
+                    string.Join(' ', [verb.Name, .. verb.Options.Select(Synopsis), .. verb.Arguments.Select(Synopsis)]);
+
+                // A long synopsis has the line to itself, and its description goes under the others.
+                output.Write(
+                    synopsis.Length <= Column - 4 ? $"  {synopsis,-(Column - 2)}" : $"  {synopsis}\n{new string(' ', Column)}");
                 output.WriteLine(verb.Description);
             }
 

@@ -7,7 +7,7 @@ namespace Tautline.Tools.Routes;
 /// <summary>A cast: the tick at which it is made, counted from the start of play, and its direction in degrees.</summary>
 public readonly record struct Move(int Tick, float Angle);
 
-/// <summary>The pointer input that wins a level in one skin. The game's routes are kept in <see cref="RouteFolder.Stored"/>.</summary>
+/// <summary>The pointer input that wins a level in one skin. The game's own are in <see cref="RouteFolder.Stored"/>.</summary>
 public sealed record Route(LevelName Level, int Skin, Move[] Moves)
 {
     /// <summary>The time it takes a player to see that he has landed.</summary>
