@@ -25,7 +25,7 @@ public static class MonkeyVerb
         }
 
         Console.WriteLine(string.Join(", ", run.Seen.Select(seen => $"{seen.Key} {seen.Value / Time.TicksPerSecond} s")));
-        Console.WriteLine($"seed {seed}: {minutes} minutes clean");
+        Console.WriteLine($"seed {seed}: {minutes} {(minutes == 1 ? "minute" : "minutes")} clean");
         return 0;
     }
 }

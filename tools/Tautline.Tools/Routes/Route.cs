@@ -7,7 +7,7 @@ namespace Tautline.Tools.Routes;
 /// <summary>A cast: the tick at which it is made, counted from the start of play, and its direction in degrees.</summary>
 public readonly record struct Move(int Tick, float Angle);
 
-/// <summary>The pointer input that wins a level in one skin. Routes are kept in <c>tests/routes</c>, a file to a level.</summary>
+/// <summary>The pointer input that wins a level in one skin. The game's own are in <see cref="RouteFolder.Stored"/>.</summary>
 public sealed record Route(LevelName Level, int Skin, Move[] Moves)
 {
     /// <summary>The time it takes a player to see that he has landed.</summary>
@@ -21,14 +21,7 @@ public sealed record Route(LevelName Level, int Skin, Move[] Moves)
     public static int[] SkinsFor(LevelName level) => [0, SpecialSkins[level.Number % SpecialSkins.Length]];
 
     /// <summary>The stored routes of a level.</summary>
-    public static List<Route> Load(LevelName level) =>
-        File.Exists(FileOf(level)) ? [.. File.ReadLines(FileOf(level)).Select(line => Parse(level, line))] : [];
-
-    public static void Save(LevelName level, IEnumerable<Route> routes)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(FileOf(level))!);
-        File.WriteAllText(FileOf(level), string.Concat(routes.Select(route => $"{route}\n")));
-    }
+    public static List<Route> Load(LevelName level) => RouteFolder.Stored.Load(level);
 
     /// <summary>Launches the game and plays the route. The caller disposes of the game.</summary>
     public Play Replay()
@@ -68,13 +61,11 @@ public sealed record Route(LevelName Level, int Skin, Move[] Moves)
     public override string ToString() =>
         $"skin {Skin.ToText()}: {string.Join(' ', Moves.Select(move => $"{move.Tick.ToText()}@{move.Angle.ToText()}"))}";
 
-    private static Route Parse(LevelName level, string line)
+    public static Route Parse(LevelName level, string line)
     {
         string[] words = line.Split([' ', ':', '@'], StringSplitOptions.RemoveEmptyEntries);
         IEnumerable<Move> moves = words[2..].Chunk(2)
             .Select(pair => new Move(pair[0].ToInt(), float.Parse(pair[1], CultureInfo.InvariantCulture)));
         return new Route(level, words[1].ToInt(), [.. moves]);
     }
-
-    private static string FileOf(LevelName level) => Path.Combine(Repository.Root, "tests", "routes", $"{level}.txt");
 }

@@ -6,9 +6,11 @@ namespace Tautline.Tools.Routes;
 /// <summary>
 /// Searches for a winning route by playing the real game again and again, always trying the most promising cast next.
 /// </summary>
-internal sealed class RouteFinder(LevelName level, int skin)
+internal sealed class RouteFinder(LevelName level, int skin, int mostTrials = RouteFinder.MostTrials)
 {
-    private const int MostTrials = 1500;
+    /// <summary>How many casts a search tries before it gives up.</summary>
+    public const int MostTrials = 1500;
+
     private const int ShortestGap = Time.TicksPerSecond / 2;
     private const int WaitStep = 25;
     private const int Waits = 14;
@@ -31,7 +33,7 @@ internal sealed class RouteFinder(LevelName level, int skin)
     public Route? Find()
     {
         Explore(new Route(level, skin, []));
-        for (int trials = 0; trials < MostTrials && open.TryDequeue(out Trial? trial, out float queued);)
+        for (int trials = 0; trials < mostTrials && open.TryDequeue(out Trial? trial, out float queued);)
         {
             // Costs rise as the search learns, so a trial that has grown dearer goes back into the queue.
             if (Cost(trial) > queued)

@@ -11,11 +11,17 @@ public static class RoutesVerb
     private const int RandomCasts = 30;
     private const float HomeSeconds = 30;
 
-    public static int Run(string prefix, bool find)
+    /// <summary>
+    /// Proves the levels whose names begin with <paramref name="prefix"/> by the routes in <paramref name="folder"/>, by default
+    /// the stored ones. With <paramref name="find"/> it first searches each skin anew, for at most
+    /// <paramref name="searchTrials"/> casts, and stores what it finds there.
+    /// </summary>
+    public static int Run(string prefix, bool find, RouteFolder? folder = null, int searchTrials = RouteFinder.MostTrials)
     {
+        folder ??= RouteFolder.Stored;
         List<LevelName> levels = LevelName.Matching(prefix);
         Console.WriteLine("level       casts  seconds  random wins  plain  special  home");
-        int proven = levels.Count(level => Prove(level, find));
+        int proven = levels.Count(level => Prove(level, find ? searchTrials : null, folder));
         Console.WriteLine($"{proven} of {levels.Count} levels proven");
         return proven == levels.Count && proven > 0 ? 0 : 1;
     }
@@ -27,11 +33,15 @@ public static class RoutesVerb
         return !play.Within(HomeSeconds, () => play.Game.state != GameState.Free || play.Hero.IsDead);
     }
 
-    private static bool Prove(LevelName level, bool find)
+    private static bool Prove(LevelName level, int? searchTrials, RouteFolder folder)
     {
-        if (find)
-            Route.Save(level, [.. Route.SkinsFor(level).Select(skin => Find(level, skin)).OfType<Route>()]);
-        List<Route> routes = Route.Load(level);
+        if (searchTrials is { } trials)
+        {
+            foreach (int skin in Route.SkinsFor(level))
+                Search(level, skin, trials, folder);
+        }
+
+        List<Route> routes = folder.Load(level);
         float?[] seconds = [.. Route.SkinsFor(level).Select(skin => SecondsToWin(routes.Find(route => route.Skin == skin)))];
         bool safe = IsSafeAtHome(level);
         int randomWins = Enumerable.Range(1, RandomRuns).Count(seed => WinsAtRandom(level, (ulong)seed)) * 100 / RandomRuns;
@@ -44,13 +54,30 @@ public static class RoutesVerb
         static string Won(float? time) => time is null ? "FAILS" : "won";
     }
 
-    private static Route? Find(LevelName level, int skin)
+    /// <summary>
+    /// Stores the route that a search finds in place of the skin's stored one, and keeps the stored one when it finds none. A
+    /// skin's route is stored as soon as it is found, so that a search stopped in the next skin loses nothing.
+    /// </summary>
+    private static void Search(LevelName level, int skin, int trials, RouteFolder folder)
     {
-        var finder = new RouteFinder(level, skin);
-        Route? route = finder.Find();
-        if (route is null)
-            Console.Error.WriteLine($"{level}: no route in skin {skin}; the furthest was {finder.Furthest}");
-        return route;
+        var finder = new RouteFinder(level, skin, trials);
+        List<Route> stored = folder.Load(level);
+        if (finder.Find() is { } found)
+        {
+            int[] skins = Route.SkinsFor(level);
+            IEnumerable<Route> routes = stored.Where(route => route.Skin != skin).Append(found);
+            folder.Save(level, routes.OrderBy(route => Array.IndexOf(skins, route.Skin)));
+            return;
+        }
+
+        Route? kept = stored.Find(route => route.Skin == skin);
+        string keeping = kept is null ? "there is no stored route to keep"
+            : SecondsToWin(kept) is null ? "the stored route is kept, though it no longer wins"
+            : "the stored route still wins and is kept";
+        string furthest = finder.Furthest is (Route route, float work, Vector2 at)
+            ? $" (the furthest, {route}, left {work.ToText()} to do at {at})"
+            : "";
+        Console.Error.WriteLine($"{level}: no route in skin {skin} within {trials} casts{furthest}; {keeping}");
     }
 
     private static float? SecondsToWin(Route? route)

@@ -25,21 +25,28 @@ public static class SoundsVerb
         NewSkinTheme.Recipe,
     ];
 
-    public static int Run(string filter)
+    public static int Run(string filter, TextWriter output, TextWriter errors)
     {
         if (!Directory.Exists(Folder))
             throw new ContentException(Folder, "there is no such folder here; run the tool from the repository's root");
 
+        List<Recipe> recipes = [.. Recipes.Where(recipe => recipe.Path.Contains(filter, StringComparison.Ordinal))];
+        if (recipes.Count == 0)
+        {
+            errors.WriteLine($"No sound's path contains \"{filter}\".");
+            return 1;
+        }
+
         List<long> sizes = [];
-        foreach (Recipe recipe in Recipes.Where(recipe => recipe.Path.Contains(filter, StringComparison.Ordinal)))
+        foreach (Recipe recipe in recipes)
         {
             string file = $"{Folder}/{recipe.Path}.ogg";
             OggEncoder.Write(file, recipe.Render(), recipe.Quality);
             sizes.Add(new FileInfo(file).Length);
-            Console.WriteLine(file);
+            output.WriteLine(file);
         }
 
-        Console.WriteLine($"{sizes.Count} clips, {sizes.Sum() / 1024} KB");
-        return sizes.Count > 0 ? 0 : 1;
+        output.WriteLine($"{sizes.Count} clips, {sizes.Sum() / 1024} KB");
+        return 0;
     }
 }

@@ -66,7 +66,9 @@ public sealed class MapTests
         string expected = $"main/41: the game has no map of that name; it reads {Maps.Described}";
         Assert.Equal(expected, Assert.Throws<ContentException>(() => RoutesVerb.Run("main/41", find: true)).Message);
         string folder = Directory.CreateTempSubdirectory("tautline-").FullName;
-        Assert.Equal(expected, Assert.Throws<ContentException>(() => SheetsVerb.Run(folder, "starts/main/41")).Message);
+        TextWriter none = TextWriter.Null;
+        Assert.Equal(
+            expected, Assert.Throws<ContentException>(() => SheetsVerb.Run(folder, "starts/main/41", none, none)).Message);
         Directory.Delete(folder);
     }
 }
