@@ -28,7 +28,8 @@ public static class Verbs
         if (parsed.Action is ParseErrorAction)
         {
             Command command = parsed.CommandResult.Command;
-            errors.WriteLine($"{parsed.Errors[0].Message} Try {(command is RootCommand ? "" : $"{command.Name} ")}--help.");
+            string all = string.Join(' ', parsed.Errors.Select(error => error.Message).Distinct());
+            errors.WriteLine($"{all} Try {(command is RootCommand ? "" : $"{command.Name} ")}--help.");
             return 1;
         }
 

@@ -35,6 +35,8 @@ public static class ProgressVerb
 
     private static string? Problem(string folder)
     {
+        if (folder.Length == 0)
+            return "progress needs a data folder, and was given an empty name.";
         string save = Path.Combine(folder, SaveSystem.FileName);
         if (File.Exists(folder))
             return $"{folder} is a file, not a data folder.";

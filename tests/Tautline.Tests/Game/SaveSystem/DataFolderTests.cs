@@ -72,9 +72,10 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("no save", "There is no save in")]
     [InlineData("a save that is a folder", "is a folder, not a save")]
     [InlineData("a damaged save", "is damaged")]
+    [InlineData("an empty name", "was given an empty name")]
     public void The_progress_tool_explains_what_it_cannot_read(string given, string says)
     {
-        string data = Path.Combine(folder, "data");
+        string data = given == "an empty name" ? "" : Path.Combine(folder, "data");
         string save = Path.Combine(data, SaveSystem.FileName);
         switch (given)
         {
