@@ -78,12 +78,6 @@ public sealed class FirstCastTests
         /// </summary>
         private const float Hair = 0.05f;
 
-        /// <summary>
-        /// What stops a body as it falls: the walls on both their layers, which also stop the thread, and the floors that
-        /// only bodies meet.
-        /// </summary>
-        private static readonly LayerMask Solid = Stopping(Layers.Fallen);
-
         private readonly CapsuleCollider body;
         private readonly List<Collider> solids;
 
@@ -93,7 +87,11 @@ public sealed class FirstCastTests
             CapsuleCollider capsule = Play.Hero._capsuleCollider2D;
             body = Play.Game.Object.Child("Likeness").Add(
                 new CapsuleCollider(capsule.Size - new Vector2(2 * Hair)) { Offset = capsule.Offset });
-            solids = [.. Play.All<Collider>().Where(collider => !collider.IsTrigger && Solid.Contains(collider.Object.Layer))];
+
+            // What stops a body as it falls, as the game's own layers have it: the walls on both their layers, which also stop
+            // the thread, and the floors that only bodies meet.
+            LayerMask solid = Play.World.Layers[Layers.Fallen];
+            solids = [.. Play.All<Collider>().Where(collider => !collider.IsTrigger && solid.Contains(collider.Object.Layer))];
         }
 
         public Play Play { get; }
@@ -113,13 +111,6 @@ public sealed class FirstCastTests
                 ? $"{(wall.typeWallCenter == TypeWallCenter.Wall_Center ? "the block's" : "the outer")} {wall.typeWall}"
                 : solid.Object.Name;
             return $"{name} at {solid.Bounds.Centre}";
-        }
-
-        private static LayerMask Stopping(int layer)
-        {
-            var matrix = new LayerMatrix();
-            Layers.Allow(matrix);
-            return matrix[layer];
         }
     }
 }
